@@ -26,7 +26,7 @@ public interface IGamesService
     /// <summary>100 or more completes an achievement of either kind. Progress never goes down.</summary>
     Request ReportProgress(string id, double percent);
 
-    /// <summary>The leaderboard keeps the better of this and what it had. Times are in milliseconds.</summary>
+    /// <summary>The leaderboard keeps the best few scores above 0. Times are in milliseconds.</summary>
     Request ReportScore(string leaderboardId, long score);
 
     Request IncrementEvent(string eventId, long amount);

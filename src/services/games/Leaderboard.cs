@@ -3,7 +3,7 @@ namespace Quirkvat.Services;
 /// <summary>A leaderboard: its definition in the options, and with its scores on the page.</summary>
 public sealed record Leaderboard(string Id, string Title, ScoreKind Kind)
 {
-    /// <summary>Each player's best, the best of all first; empty until something has been reported.</summary>
+    /// <summary>The player's best few scores, the best first; empty until something has been reported.</summary>
     public IReadOnlyList<LeaderboardEntry> Entries { get; init; } = [];
 }
 

@@ -1,10 +1,4 @@
 namespace Quirkvat.Services;
 
-/// <summary>One player's best on a leaderboard. Ranks count from 1.</summary>
-public sealed record LeaderboardEntry(
-    int Rank,
-    string PlayerName,
-    long Score,
-    DateTimeOffset ReportedAt,
-    bool IsLocalPlayer
-);
+/// <summary>A score on a leaderboard, and when it was first reported. Ranks count from 1.</summary>
+public sealed record LeaderboardEntry(int Rank, long Score, DateTimeOffset ReportedAt);

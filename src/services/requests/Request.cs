@@ -29,7 +29,7 @@ public class Request
             _continuations += continuation;
     }
 
-    internal void Finish(ServiceError? error)
+    private protected void Finish(ServiceError? error)
     {
         IsDone = true;
         Error = error;
@@ -54,5 +54,27 @@ public sealed class Request<T> : Request
     {
         _result = outcome.Value;
         Finish(outcome.Error);
+    }
+
+    /// <summary>A request that has ended already: for the later steps of a <see cref="Chain"/> only.</summary>
+    internal static Request<T> Answered(Outcome<T> outcome)
+    {
+        var request = new Request<T>();
+        request.Answer(outcome);
+        return request;
+    }
+
+    /// <summary>This request followed by another, as one. The first error ends it.</summary>
+    internal Request<TNext> Chain<TNext>(Func<T, Request<TNext>> next)
+    {
+        var whole = new Request<TNext>();
+        WhenDone(() =>
+        {
+            if (Error is not null)
+                whole.Finish(Error);
+            else
+                next(_result).Then(last => whole.Answer(new(last._result, last.Error)));
+        });
+        return whole;
     }
 }
