@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Quirkvat.Engine;
+
+/// <summary>What a graphic draws with. Coordinates are those of the graphic's object, with y pointing up.</summary>
+public sealed partial class Painter
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    private SKCanvas _canvas = null!;
+    private Matrix3x2 _space;
+
+    internal Painter() { }
+
+    /// <summary>From the present coordinates to screen pixels. Multiply into it to draw a part somewhere else.</summary>
+    public Matrix3x2 Space
+    {
+        get => _space;
+        set
+        {
+            _space = value;
+
+            // The canvas counts y downwards, both on the screen and within a picture.
+            var m = FlipY * value * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+            _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        }
+    }
+
+    /// <summary>From world coordinates to screen pixels.</summary>
+    public Matrix3x2 WorldSpace { get; internal set; }
+
+    /// <summary>What is on the screen, in the present coordinates.</summary>
+    public Rect View =>
+        Matrix3x2.Invert(_space, out var inverse) ? new Rect(Vector2.Zero, Screen.Size).Transformed(inverse) : default;
+
+    /// <summary>How far this frame lies between the tick before (0) and the latest (1).</summary>
+    public float Progress { get; internal set; }
+
+    /// <summary>Multiplies every colour that is drawn.</summary>
+    internal Color Tint { get; set; } = Color.White;
+
+    /// <summary>The pixels to one unit of an object that is not scaled.</summary>
+    internal float RestScale { get; set; }
+
+    public void Fill(Rect area, Color color, float cornerRadius = 0)
+    {
+        _fill.Color = ToSkia(color * Tint);
+        _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, _fill);
+    }
+
+    public void Stroke(Rect area, Color color, float width, float cornerRadius = 0) =>
+        _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Pen(color, width));
+
+    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
+        _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Pen(color, width));
+
+    internal void Begin(SKCanvas canvas, float progress) => (_canvas, Progress) = (canvas, progress);
+
+    /// <summary>Draws shaped text with its baseline at a point, over its outline if it has one.</summary>
+    internal void Text(SKTextBlob text, Vector2 at, Color color, float outlineWidth = 0)
+    {
+        _fill.Color = ToSkia(color * Tint);
+        _canvas.DrawText(text, at.X, -at.Y, outlineWidth > 0 ? Pen(color, outlineWidth * 2) : _fill);
+    }
+
+    internal void PushClip(Rect area, float cornerRadius)
+    {
+        _canvas.Save();
+        if (cornerRadius <= 0)
+        {
+            _canvas.ClipRect(ToSkia(area));
+            return;
+        }
+        using var shape = new SKRoundRect(ToSkia(area), cornerRadius);
+        _canvas.ClipRoundRect(shape, antialias: true);
+    }
+
+    internal void PopClip() => _canvas.Restore();
+
+    private static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+
+    private static SKColor ToSkia(Color color)
+    {
+        var (red, green, blue, alpha) = color.ToBytes();
+        return new SKColor(red, green, blue, alpha);
+    }
+
+    private SKPaint Pen(Color color, float width)
+    {
+        (_stroke.Color, _stroke.StrokeWidth) = (ToSkia(color * Tint), width);
+        return _stroke;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quirkvat.Engine;
+
+public enum DrawMode
+{
+    /// <summary>The whole picture is stretched.</summary>
+    Simple,
+
+    /// <summary>The borders keep their size and what lies between them is stretched.</summary>
+    Sliced,
+
+    /// <summary>The borders keep their size and what lies between them is repeated a whole number of times.</summary>
+    Tiled,
+}
+
+/// <summary>An SVG picture from the art folder, whose README explains bleed and border. Sizes are in SVG units.</summary>
+public sealed class Sprite
+{
+    /// <summary>SVG units to one unit of the world.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    private static readonly ConcurrentDictionary<string, Sprite> Known = new();
+    private static readonly Lock Parser = new();
+
+    private readonly Lazy<SKPicture> _picture;
+
+    private Sprite(string name)
+    {
+        Name = name;
+        string path = Assets.PathOf(Path.Combine("art", name + ".svg"));
+        using var reader = XmlReader.Create(path);
+        reader.MoveToContent();
+        if (Numbers(reader, "viewBox") is not [0, 0, var width, var height])
+            throw new InvalidDataException($"{path} needs a viewBox that starts at 0 0.");
+        FullSize = new Vector2(width, height);
+        Bleed = ReadEdges(reader, "data-bleed");
+        Border = ReadEdges(reader, "data-border");
+        _picture = new Lazy<SKPicture>(() => Parse(path));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The size without the bleed.</summary>
+    public Vector2 Size => FullSize - new Vector2(Bleed.Horizontal, Bleed.Vertical);
+
+    public Edges Bleed { get; }
+
+    public Edges Border { get; }
+
+    internal Vector2 FullSize { get; }
+
+    internal SKPicture Picture => _picture.Value;
+
+    internal List<SpriteRasters.Raster> Rasters { get; } = [];
+
+    /// <summary>The sprite at a path below the art folder, without its ending: "pickups/gem".</summary>
+    public static Sprite Named(string name) => Known.GetOrAdd(name, static name => new Sprite(name));
+
+    /// <summary>The names of all sprites in a folder of the art and below it.</summary>
+    public static IEnumerable<string> NamesIn(string folder = "") =>
+        Directory
+            .EnumerateFiles(Assets.PathOf(Path.Combine("art", folder)), "*.svg", SearchOption.AllDirectories)
+            .Select(path => Path.ChangeExtension(Path.GetRelativePath(Assets.PathOf("art"), path), null))
+            .Select(name => name.Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+    /// <summary>Parses the picture now, on any thread, so that its first frame does not have to.</summary>
+    public void Prepare() => _ = Picture;
+
+    public override string ToString() => Name;
+
+    private static SKPicture Parse(string path)
+    {
+        lock (Parser)
+        {
+            using var svg = new SKSvg();
+            var picture = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
+
+            // Recorded afresh, so that the document behind it can be let go.
+            using var recorder = new SKPictureRecorder();
+            picture.Playback(recorder.BeginRecording(picture.CullRect));
+            return recorder.EndRecording();
+        }
+    }
+
+    private static Edges ReadEdges(XmlReader reader, string attribute) =>
+        Numbers(reader, attribute) switch
+        {
+            [] => default,
+            [var all] => new Edges(all, all, all, all),
+            [var left, var top, var right, var bottom] => new Edges(left, top, right, bottom),
+            _ => throw new InvalidDataException($"{reader.BaseURI}: {attribute} takes one number or four."),
+        };
+
+    private static float[] Numbers(XmlReader reader, string attribute) =>
+        [
+            .. (reader.GetAttribute(attribute) ?? "")
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+        ];
+}

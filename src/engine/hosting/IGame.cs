@@ -1,0 +1,14 @@
+namespace Quirkvat.Engine;
+
+/// <summary>What the engine needs to know about a game.</summary>
+public interface IGame
+{
+    /// <summary>Prepares what the scenes need, and asks for the first of them.</summary>
+    void Begin();
+
+    /// <summary>Builds the root objects of a scene.</summary>
+    IEnumerable<SceneObject> BuildScene(string name);
+
+    /// <summary>Releases what <see cref="Begin"/> took, after the last object is destroyed.</summary>
+    void End();
+}
