@@ -99,11 +99,13 @@ public sealed class Animator : Component
         Changes++;
     }
 
-    public float GetFloat(string name) => _parameters is not null && _parameters.TryGetValue(name, out float value) ? value : 0;
+    public float GetFloat(string name) =>
+        _parameters is not null && _parameters.TryGetValue(name, out float value) ? value : 0;
 
     internal bool TakeTrigger(string name) => _triggers?.Remove(name) ?? false;
 
-    internal Exception NoSuchState(string name) => new ArgumentException($"The animator of {Owner} has no state {name}.");
+    internal Exception NoSuchState(string name) =>
+        new ArgumentException($"The animator of {Owner} has no state {name}.");
 
     protected override void OnEnable()
     {

@@ -24,7 +24,10 @@ public sealed partial class Painter
             return;
 
         var units = sprite.UnitsOver(area.Size, mode, unit);
-        float stretch = MathF.Max(new Vector2(_space.M11, _space.M12).Length(), new Vector2(_space.M21, _space.M22).Length());
+        float stretch = MathF.Max(
+            new Vector2(_space.M11, _space.M12).Length(),
+            new Vector2(_space.M21, _space.M22).Length()
+        );
 
         // An object that is scaled down is usually on its way in or out, and keeps the raster of its full size.
         float largestUnit = MathF.Max(units.X, units.Y);

@@ -97,7 +97,9 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
             particle.Velocity = (particle.Velocity + Gravity * delta) / (1 + Drag * delta);
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
-            _reach = _reach.Union(Rect.Around(particle.Position, new Vector2(particle.Size * 2 * MathF.Max(1, EndScale))));
+            _reach = _reach.Union(
+                Rect.Around(particle.Position, new Vector2(particle.Size * 2 * MathF.Max(1, EndScale)))
+            );
         }
         _particles.RemoveAll(particle => particle.Age >= particle.Lifetime);
     }
@@ -114,7 +116,8 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
         {
             float life = particle.Age / particle.Lifetime;
             var scale = new Vector2(particle.Size / largest * Blend.Lerp(1, EndScale, life));
-            painter.Space = new Pose(particle.Position - particle.Velocity * lag, particle.Angle, scale).ToMatrix() * space;
+            painter.Space =
+                new Pose(particle.Position - particle.Velocity * lag, particle.Angle, scale).ToMatrix() * space;
             float alpha = Blend.Clamp01(life * 12) * Blend.Clamp01((1 - life) * 2.5f);
             painter.Sprite(sprite, area, particle.Color * Color.WithAlpha(Color.A * alpha));
         }

@@ -135,7 +135,10 @@ public static class Renderer
             var tint = graphic.Tint.WithAlpha(graphic.Tint.A * item.Opacity);
             if (graphic.Owner is Widget && graphic.TryGet<Shadow>() is { IsRunning: true } shadow)
             {
-                (Painter.Space, Painter.Tint) = (Matrix3x2.CreateTranslation(shadow.Offset) * item.Space, tint * shadow.Color);
+                (Painter.Space, Painter.Tint) = (
+                    Matrix3x2.CreateTranslation(shadow.Offset) * item.Space,
+                    tint * shadow.Color
+                );
                 graphic.Draw(Painter);
             }
             (Painter.Space, Painter.Tint) = (item.Space, tint);

@@ -17,7 +17,10 @@ internal sealed class TextLayout : IDisposable
         {
             var face = font.At(FontSize);
             lines = Break(text, face, wraps ? box.X : float.MaxValue);
-            Size = new Vector2(lines.Max(line => face.MeasureText(line)), FontSize * (1 + (lines.Count - 1) * LineSpacing));
+            Size = new Vector2(
+                lines.Max(line => face.MeasureText(line)),
+                FontSize * (1 + (lines.Count - 1) * LineSpacing)
+            );
             Fits = Size.X <= box.X + 0.5f && Size.Y <= box.Y + 0.5f;
             if (Fits || FontSize <= size * SmallestShare)
                 break;

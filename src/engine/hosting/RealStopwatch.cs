@@ -8,7 +8,8 @@ public sealed class RealStopwatch
 
     public bool IsRunning { get; private set; }
 
-    public long ElapsedMilliseconds => (_banked + (IsRunning ? Time.Tick - _startedAt : 0)) * 1000 / Time.TicksPerSecond;
+    public long ElapsedMilliseconds =>
+        (_banked + (IsRunning ? Time.Tick - _startedAt : 0)) * 1000 / Time.TicksPerSecond;
 
     public TimeSpan Elapsed => TimeSpan.FromMilliseconds(ElapsedMilliseconds);
 

@@ -45,7 +45,8 @@ public sealed class InputDevices
     public void RemovePad(long pad) => _reports.Enqueue(new(Kind.PadRemoved, pad));
 
     /// <summary>A finger arrives by a move followed by a press, and leaves with its release.</summary>
-    public void MovePointer(long id, Vector2 screenPoint) => _reports.Enqueue(new(Kind.PointerMoved, id, Value: screenPoint));
+    public void MovePointer(long id, Vector2 screenPoint) =>
+        _reports.Enqueue(new(Kind.PointerMoved, id, Value: screenPoint));
 
     public void SetPointer(long id, bool down) => _reports.Enqueue(new(Kind.PointerButton, id, Down: down));
 

@@ -56,5 +56,6 @@ public sealed class InputReader
         throw new ArgumentOutOfRangeException(nameof(index));
     }
 
-    private bool Held(Binding binding) => (_devices.Keys & binding.Keys) != 0 || (_devices.PadButtons & binding.Buttons) != 0;
+    private bool Held(Binding binding) =>
+        (_devices.Keys & binding.Keys) != 0 || (_devices.PadButtons & binding.Buttons) != 0;
 }

@@ -23,7 +23,6 @@ public enum Key
     Q,
     R,
     S,
-    V,
     W,
     X,
     Z,

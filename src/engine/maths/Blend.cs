@@ -4,7 +4,10 @@ namespace Quirkvat.Engine;
 public static class Blend
 {
     /// <summary>Holds a fraction within 0 to 1; the NaN of 0 / 0 counts as finished.</summary>
-    public static float Clamp01(float value) => value <= 0 ? 0 : value < 1 ? value : 1;
+    public static float Clamp01(float value) =>
+        value <= 0 ? 0
+        : value < 1 ? value
+        : 1;
 
     public static float Lerp(float from, float to, float fraction) => from + (to - from) * Clamp01(fraction);
 

@@ -13,9 +13,11 @@ public sealed class RunningRoutine
     private double _remaining;
     private long _waitingSince;
 
-    internal RunningRoutine(Component owner, Routine steps) => (_owner, _life, _steps) = (owner, owner.Owner.Life, steps);
+    internal RunningRoutine(Component owner, Routine steps) =>
+        (_owner, _life, _steps) = (owner, owner.Owner.Life, steps);
 
-    public bool IsRunning => _steps is not null && !_owner.IsDestroyed && _owner.Owner is { IsLive: true } node && node.Life == _life;
+    public bool IsRunning =>
+        _steps is not null && !_owner.IsDestroyed && _owner.Owner is { IsLive: true } node && node.Life == _life;
 
     public void Stop() => _steps = null;
 

@@ -29,7 +29,8 @@ public static partial class Stage
     public static void Load(string name, LoadMode mode = LoadMode.Single) => Changes.Enqueue(() => LoadNow(name, mode));
 
     /// <summary>Unloads the oldest scene of exactly that name, if there is one by then.</summary>
-    public static void Unload(string name) => Changes.Enqueue(() => UnloadNow(Loaded.Find(scene => scene.Name == name)));
+    public static void Unload(string name) =>
+        Changes.Enqueue(() => UnloadNow(Loaded.Find(scene => scene.Name == name)));
 
     /// <summary>Unloads this very scene, if it is still there.</summary>
     public static void Unload(Scene scene) => Changes.Enqueue(() => UnloadNow(scene));

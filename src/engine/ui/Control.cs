@@ -9,7 +9,13 @@ public enum ControlState
 }
 
 /// <summary>The tint of a control in each state, and the seconds that it takes to change.</summary>
-public readonly record struct ControlColors(Color Normal, Color Highlighted, Color Pressed, Color Disabled, float FadeDuration)
+public readonly record struct ControlColors(
+    Color Normal,
+    Color Highlighted,
+    Color Pressed,
+    Color Disabled,
+    float FadeDuration
+)
 {
     public static ControlColors Default =>
         new(Color.White, Color.White, new Color(0.82f, 0.82f, 0.86f), new Color(0.55f, 0.58f, 0.66f), 0.08f);

@@ -52,7 +52,12 @@ public sealed class Dropdown(IReadOnlyList<string> options) : ValueControl<int>
             };
         }
         list.TryGet<Stack>()?.Arrange();
-        _unfolded = Owner.Add(new Canvas("Dropdown List", new Widget("Outside", new Button(Close)).Filling(), list) { Order = AboveThePopups });
+        _unfolded = Owner.Add(
+            new Canvas("Dropdown List", new Widget("Outside", new Button(Close)).Filling(), list)
+            {
+                Order = AboveThePopups,
+            }
+        );
 
         // Below the control if there is room, else above it.
         var place = ((Widget)Owner).ScreenRect;

@@ -19,7 +19,8 @@ public sealed class Image(Sprite? sprite = null) : WidgetGraphic
 
     protected internal override Rect? Bounds => Sprite.BoundsOver(Widget.Rect, Mode, BorderScale);
 
-    private DrawMode Mode => DrawMode ?? (Sprite is null || Sprite.Border == default ? Engine.DrawMode.Simple : Engine.DrawMode.Sliced);
+    private DrawMode Mode =>
+        DrawMode ?? (Sprite is null || Sprite.Border == default ? Engine.DrawMode.Simple : Engine.DrawMode.Sliced);
 
     protected internal override void Draw(Painter painter)
     {

@@ -60,7 +60,10 @@ public sealed class PointerRouter
         {
             for (int i = node.Children.Count - 1; i >= 0; i--)
             {
-                if (node.Children[i] is { IsLive: true } child and not Canvas && WidgetAt(child, space, point) is { } hit)
+                if (
+                    node.Children[i] is { IsLive: true } child and not Canvas
+                    && WidgetAt(child, space, point) is { } hit
+                )
                     return hit;
             }
         }
@@ -113,7 +116,11 @@ public sealed class PointerRouter
 
         if (pointer.WentDown)
         {
-            (pointer.Pressed, pointer.DragTarget, pointer.IsDragging) = (handler, HandlerOf<IDragHandler>(widget), false);
+            (pointer.Pressed, pointer.DragTarget, pointer.IsDragging) = (
+                handler,
+                HandlerOf<IDragHandler>(widget),
+                false
+            );
             handler?.OnPointerDown(pointer);
         }
         if (pointer.IsDown)

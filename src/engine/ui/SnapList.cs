@@ -81,7 +81,8 @@ public sealed class SnapList(Widget content) : Component, IDragHandler
         if (!_dragging && CurrentFocusPoint is not null)
         {
             float target = PlaceOf(CurrentFocusPoint);
-            Scroll = MathF.Abs(target - Scroll) < 0.1f ? target : Blend.Lerp(Scroll, target, Stiffness * Time.RealDelta);
+            Scroll =
+                MathF.Abs(target - Scroll) < 0.1f ? target : Blend.Lerp(Scroll, target, Stiffness * Time.RealDelta);
         }
 
         float width = ((Widget)Owner).Rect.Width;
@@ -89,7 +90,8 @@ public sealed class SnapList(Widget content) : Component, IDragHandler
             point.TryGet<FocusEffect>()?.Apply(MathF.Abs(PlaceOf(point) - Scroll) / width);
     }
 
-    private float PlaceOf(Widget point) => content.Rect.PointAt(point.AnchorPoint).X + point.LayoutOffset.X + point.LocalPosition.X;
+    private float PlaceOf(Widget point) =>
+        content.Rect.PointAt(point.AnchorPoint).X + point.LayoutOffset.X + point.LocalPosition.X;
 
     private Widget? NearestTo(float scroll) => FocusPoints.MinBy(point => MathF.Abs(PlaceOf(point) - scroll));
 }

@@ -30,7 +30,10 @@ public sealed class Stack : Component
                 continue;
             if (child.TryGet<Stack>() is { FitPadding: not null } inner)
                 inner.Arrange();
-            content = content * axis + (child.Rect.Size + new Vector2(_spacing)) * axis + Vector2.Max(content, child.Rect.Size) * across;
+            content =
+                content * axis
+                + (child.Rect.Size + new Vector2(_spacing)) * axis
+                + Vector2.Max(content, child.Rect.Size) * across;
         }
         content = Vector2.Max(content, Vector2.Zero);
         if (FitPadding is { } padding)

@@ -44,5 +44,7 @@ public class Widget(string name, params ReadOnlySpan<SceneElement?> contents) : 
     public bool Contains(Vector2 screenPoint) => Rect.Contains(ToLocal(screenPoint));
 
     private protected override Matrix3x2 PlaceIn(in Matrix3x2 parent) =>
-        Parent is Widget widget ? Matrix3x2.CreateTranslation(widget.Rect.PointAt(AnchorPoint) + LayoutOffset) * parent : parent;
+        Parent is Widget widget
+            ? Matrix3x2.CreateTranslation(widget.Rect.PointAt(AnchorPoint) + LayoutOffset) * parent
+            : parent;
 }
