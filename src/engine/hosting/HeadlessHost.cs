@@ -6,7 +6,7 @@ namespace Quirkvat.Engine;
 /// Runs a game without a window, on a manual clock and a seeded generator, so the same input gives the same run.
 /// An exception in any callback is thrown again by the call that ticked.
 /// </summary>
-public sealed partial class HeadlessHost(int seed = 1) : IHost, IDisposable
+public sealed partial class HeadlessHost(int seed = 1, string? dataFolder = null) : IHost, IDisposable
 {
     private static readonly TimeSpan TickLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.TicksPerSecond + 1);
 
@@ -16,10 +16,14 @@ public sealed partial class HeadlessHost(int seed = 1) : IHost, IDisposable
 
     public Random Random { get; } = new(seed);
 
+    public HeadlessDevice Device { get; } = new(dataFolder);
+
     /// <summary>The debug log so far.</summary>
     public List<string> LogLines { get; } = [];
 
     TimeProvider IHost.Clock => Clock;
+
+    IDevice IHost.Device => Device;
 
     /// <summary>Starts the game on a 1280×720 screen.</summary>
     public HeadlessHost Start(IGame game)
@@ -65,6 +69,7 @@ public sealed partial class HeadlessHost(int seed = 1) : IHost, IDisposable
     public void Dispose()
     {
         Runtime.Stop();
+        Device.Dispose();
         ThrowFault();
     }
 

@@ -7,6 +7,8 @@ public interface IHost
 
     Random Random { get; }
 
+    IDevice Device { get; }
+
     void WriteLog(LogLevel level, string text);
 
     /// <summary>A callback threw. The exception has been logged, and the game goes on unless the host stops it.</summary>
