@@ -81,6 +81,7 @@ public static class Runtime
         Guard(Game.End);
         Lifecycle.Reset();
         Routines.Reset();
+        AudioOutput.Reset();
         MainThread.Reset();
         Input.Reset();
         PointerRouter.Reset();

@@ -1,0 +1,34 @@
+namespace Quirkvat.Engine;
+
+/// <summary>A sampler's note, played from memory. If its clip is not decoded yet, it waits for it.</summary>
+internal sealed class NoteVoice(int note, AudioClip clip, bool loops, AudioBus bus, AudioBus? duckedBus) : Voice(bus)
+{
+    private int _position;
+
+    public int Note => note;
+
+    public bool IsSpeech => duckedBus is not null;
+
+    protected override float FadeSeconds => 0.015f;
+
+    public override void Feed() => clip.Decode();
+
+    protected override int Read(Span<float> samples)
+    {
+        if (clip.Samples is not { } recording)
+            return 0;
+        if (Bus.Gain > 0)
+            duckedBus?.Duck();
+
+        int count = 0;
+        while (count < samples.Length && _position < recording.Length)
+        {
+            samples[count++] = recording[_position++];
+            if (loops && _position == recording.Length)
+                _position = 0;
+        }
+        if (_position == recording.Length)
+            IsFinished = true;
+        return count;
+    }
+}
