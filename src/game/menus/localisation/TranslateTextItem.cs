@@ -1,0 +1,42 @@
+namespace Quirkvat.UI;
+
+/// <summary>Keeps the label on its object in the player's language. With an unknown key, the label keeps its text.</summary>
+public sealed class TranslateTextItem(string key = "") : Component
+{
+    private Label _textField = null!;
+
+    public string translationName = key;
+    public TranslateTextItemPlaceholder? translateTextItemPlaceholder;
+
+    /// <summary>Asks for the placeholder's text to be copied again in the next frame.</summary>
+    public bool update;
+
+    public void ChangeText()
+    {
+        if (translateTextItemPlaceholder is { text.Length: > 0 } placeholder)
+            _textField.Text = placeholder.text;
+    }
+
+    protected override void OnStart()
+    {
+        _textField = Get<Label>();
+        Run(LoadPlaceholder());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!update)
+            return;
+        update = false;
+        ChangeText();
+    }
+
+    private Routine LoadPlaceholder()
+    {
+        translateTextItemPlaceholder = TranslateTextItemPlaceholder.Find(translationName);
+        if (translateTextItemPlaceholder is not { } placeholder)
+            yield break;
+        yield return Wait.While(() => placeholder.text.Length == 0);
+        ChangeText();
+    }
+}
