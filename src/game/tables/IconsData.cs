@@ -76,5 +76,8 @@ public static class IconsData
     ];
 
     /// <summary>The published names, which <see cref="Icons"/> spells in capitals.</summary>
-    public static readonly string[] iconsName = Array.ConvertAll(Enum.GetNames<Icons>(), name => name.TrimStart('_').ToLowerInvariant());
+    public static readonly string[] iconsName = Array.ConvertAll(
+        Enum.GetNames<Icons>(),
+        name => name.TrimStart('_').ToLowerInvariant()
+    );
 }

@@ -145,7 +145,14 @@ public static class TranslationTable
             "¡Siguiente nivel desbloqueado!", "Niveau suivant débloqué!"),
     ];
 
-    private static TranslateTextItemPlaceholder Key(int number, string english, string russian, string german, string spanish, string french) =>
+    private static TranslateTextItemPlaceholder Key(
+        int number,
+        string english,
+        string russian,
+        string german,
+        string spanish,
+        string french
+    ) =>
         new()
         {
             translationName = $"Key{number}",
@@ -159,7 +166,9 @@ public static class TranslationTable
             ],
         };
 
-    private static TranslateTextItemPlaceholder Same(int number, string text) => Key(number, text, text, text, text, text);
+    private static TranslateTextItemPlaceholder Same(int number, string text) =>
+        Key(number, text, text, text, text, text);
 
-    private static TranslationItem Item(CountryCode language, string text) => new(language, LanguageDirection.LeftToRight, text);
+    private static TranslationItem Item(CountryCode language, string text) =>
+        new(language, LanguageDirection.LeftToRight, text);
 }

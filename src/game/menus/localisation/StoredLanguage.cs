@@ -10,7 +10,10 @@ public static class StoredLanguage
     /// <summary>English unless exactly the name of a language is stored: a number or a list of names is not one.</summary>
     public static CountryCode Value
     {
-        get => Array.IndexOf(Names, Preferences.Get(PreferenceKey)) is >= 0 and var index ? (CountryCode)index : CountryCode.English;
+        get =>
+            Array.IndexOf(Names, Preferences.Get(PreferenceKey)) is >= 0 and var index
+                ? (CountryCode)index
+                : CountryCode.English;
         set => Preferences.Set(PreferenceKey, value.ToString());
     }
 }

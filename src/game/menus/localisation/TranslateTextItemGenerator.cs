@@ -15,7 +15,10 @@ public sealed class TranslateTextItemGenerator : Component
     {
         foreach (var record in TranslationTable.Create())
         {
-            var placeholder = translateTextItem.Spawn(parent ?? Owner).Named(record.translationName).Get<TranslateTextItemPlaceholder>();
+            var placeholder = translateTextItem
+                .Spawn(parent ?? Owner)
+                .Named(record.translationName)
+                .Get<TranslateTextItemPlaceholder>();
             placeholder.translationName = record.translationName;
             placeholder.translations = record.translations;
             placeholder.ChangeText();

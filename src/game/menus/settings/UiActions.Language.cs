@@ -21,7 +21,9 @@ public sealed partial class UiActions : Component
 
     private static Routine UpdateTextFields(List<TranslateTextItemPlaceholder> placeholders)
     {
-        yield return Wait.While(() => placeholders.Exists(static placeholder => placeholder is { update: true, IsRunning: true }));
+        yield return Wait.While(() =>
+            placeholders.Exists(static placeholder => placeholder is { update: true, IsRunning: true })
+        );
         foreach (var label in Stage.FindAll<TranslateTextItem>())
             label.update = true;
     }
