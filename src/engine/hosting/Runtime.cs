@@ -51,6 +51,7 @@ public static class Runtime
         if (Time.Delta > 0)
         {
             Lifecycle.Run(Hooks.PhysicsStep);
+            Simulation.Step();
         }
         Lifecycle.Run(Hooks.Frame);
         Routines.Resume();
@@ -81,6 +82,7 @@ public static class Runtime
         Guard(Game.End);
         Lifecycle.Reset();
         Routines.Reset();
+        Simulation.Reset();
         AudioOutput.Reset();
         MainThread.Reset();
         Input.Reset();

@@ -1,0 +1,158 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Quirkvat.Engine;
+
+public enum BodyKind
+{
+    /// <summary>Moved by gravity, forces and contacts.</summary>
+    Dynamic,
+
+    /// <summary>Moved only by its velocity and its transform.</summary>
+    Kinematic,
+}
+
+/// <summary>
+/// Moves its object, and the colliders on and below it, by the laws of motion. It never sleeps. Writing the transform
+/// moves it without changing its velocity, which it also keeps while it is inactive.
+/// </summary>
+public sealed class Body : Component
+{
+    private readonly List<Collider> _colliders = [];
+    private Vector2 _force;
+    private float _torque;
+    private bool _wasPlaced;
+    private bool _needsWeighing;
+
+    public BodyKind Kind
+    {
+        get;
+        set => (field, _needsWeighing) = (value, true);
+    }
+
+    /// <summary>Spread evenly over the solid colliders that are enabled, which gives the inertia.</summary>
+    public float Mass
+    {
+        get;
+        set => (field, _needsWeighing) = (MathF.Max(value, 1e-4f), true);
+    } = 1;
+
+    public Vector2 Velocity { get; set; }
+
+    /// <summary>In degrees a second, counter-clockwise.</summary>
+    public float AngularVelocity { get; set; }
+
+    public float LinearDrag { get; set; }
+    public float AngularDrag { get; set; } = 0.05f;
+    public float GravityScale { get; set; } = 1;
+
+    /// <summary>Changes nothing: a body is drawn between ticks like what it rides on, or it would jitter against it.</summary>
+    public bool Interpolates { get; set; } = true;
+
+    internal SolverBody? Solver { get; private set; }
+
+    internal List<Collider> Colliders => _colliders;
+
+    /// <summary>Pushes on the centre of mass throughout the next step.</summary>
+    public void AddForce(Vector2 force) => _force += force;
+
+    public void AddImpulse(Vector2 impulse)
+    {
+        if (Kind == BodyKind.Dynamic)
+            Velocity += impulse / Mass;
+    }
+
+    /// <summary>Turns the body counter-clockwise throughout the next step.</summary>
+    public void AddTorque(float torque) => _torque += torque;
+
+    public void AddTorqueImpulse(float impulse)
+    {
+        if (Solver is null)
+        {
+            // The inertia is not known before the colliders run.
+            AddTorque(impulse / Time.RealDelta);
+            return;
+        }
+
+        Simulation.CatchUp();
+        Solver.AngularVelocity = 0;
+        Solver.ApplyAngularImpulse(impulse);
+        AngularVelocity += float.RadiansToDegrees(Solver.AngularVelocity);
+    }
+
+    protected override void OnEnable()
+    {
+        Solver = Simulation.CreateBody(Owner);
+        Solver.SleepingAllowed = false;
+        _needsWeighing = true;
+        Simulation.Bodies.Add(this);
+        foreach (var collider in Owner.AllInTree<Collider>())
+            collider.MarkStale();
+    }
+
+    protected override void OnDisable()
+    {
+        while (_colliders is [.., var collider])
+        {
+            collider.Detach();
+            collider.MarkStale();
+        }
+        Simulation.Bodies.Remove(this);
+        Simulation.Remove(Solver!);
+        (Solver, _force, _torque) = (null, Vector2.Zero, 0);
+    }
+
+    private protected override void OnMoved() => _wasPlaced |= !Simulation.IsMovingObjects;
+
+    internal void Carry(Collider collider)
+    {
+        if (!_colliders.Contains(collider))
+            _colliders.Add(collider);
+        _needsWeighing = true;
+    }
+
+    internal void Drop(Collider collider) => _needsWeighing |= _colliders.Remove(collider);
+
+    internal void CatchUp()
+    {
+        if (_wasPlaced)
+            Solver!.MoveTo(Owner);
+        if (_needsWeighing)
+            Weigh(Solver!);
+        _wasPlaced = _needsWeighing = false;
+    }
+
+    internal void BeginStep()
+    {
+        var solver = Solver!;
+        solver.LinearVelocity = Velocity.ToSolver();
+        solver.AngularVelocity = float.DegreesToRadians(AngularVelocity);
+        solver.LinearDamping = LinearDrag;
+        solver.AngularDamping = AngularDrag;
+        solver.ApplyForce((_force + Physics.Gravity * (GravityScale * Mass)).ToSolver());
+        solver.ApplyTorque(_torque);
+        (_force, _torque) = (Vector2.Zero, 0);
+    }
+
+    internal void EndStep()
+    {
+        if (Kind == BodyKind.Kinematic && Velocity == Vector2.Zero && AngularVelocity == 0)
+            return;
+        var solver = Solver!;
+        Velocity = solver.LinearVelocity.ToEngine();
+        AngularVelocity = float.RadiansToDegrees(solver.AngularVelocity);
+        Owner.Position = solver.Position.ToEngine();
+        Owner.Rotation = Angles.Wrap(float.RadiansToDegrees(solver.Rotation));
+    }
+
+    // The solver's own mass setter leaves the inertia as it was.
+    private void Weigh(SolverBody solver)
+    {
+        solver.BodyType = Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
+        if (Kind != BodyKind.Dynamic)
+            return;
+        solver.ResetMassData();
+        float inertiaPerMass = solver.Inertia / solver.Mass;
+        solver.Mass = Mass;
+        solver.Inertia = inertiaPerMass * Mass;
+    }
+}
