@@ -16,6 +16,9 @@ public sealed partial class Painter
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    private readonly SKPaint _gradient = new() { IsDither = true };
+
+    private (Rect Area, Color Top, Color Bottom) _gradientOf;
     private SKCanvas _canvas = null!;
     private Matrix3x2 _space;
 
@@ -55,6 +58,23 @@ public sealed partial class Painter
     {
         _fill.Color = ToSkia(color * Tint);
         _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, _fill);
+    }
+
+    public void FillGradient(Rect area, Color top, Color bottom)
+    {
+        var (box, wanted) = (ToSkia(area), (area, top * Tint, bottom * Tint));
+        if (_gradientOf != wanted)
+        {
+            _gradientOf = wanted;
+            using var shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, box.Top),
+                new SKPoint(0, box.Bottom),
+                [ToSkia(_gradientOf.Top), ToSkia(_gradientOf.Bottom)],
+                SKShaderTileMode.Clamp
+            );
+            _gradient.Shader = shader;
+        }
+        _canvas.DrawRect(box, _gradient);
     }
 
     public void Stroke(Rect area, Color color, float width, float cornerRadius = 0) =>
