@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Quirkvat.Engine.Tests;
+
+// The sprite is two units by one, in four stripes: red, green, white, red, within a magenta bleed.
+public class DrawingTests
+{
+    private static readonly Dictionary<SKColor, char> Letters = new()
+    {
+        [SKColors.Red] = 'r',
+        [SKColors.Lime] = 'g',
+        [SKColors.White] = 'w',
+        [SKColors.Magenta] = 'm',
+        [SKColors.Blue] = 'b',
+    };
+
+    [Theory]
+    [InlineData(DrawMode.Simple, ".rrggwwrr.")]
+    [InlineData(DrawMode.Sliced, ".rgggwwwr.")]
+    [InlineData(DrawMode.Tiled, ".rgwgwgwr.")]
+    public void ASpriteFillsItsSizeByItsDrawMode(DrawMode mode, string expected)
+    {
+        using var host = Show(new SceneObject("Bar", new SpriteRenderer("stripes") { DrawMode = mode, Size = new(4, 1) }));
+
+        Assert.Equal(expected, Scan());
+        Assert.Equal("m", Scan(from: 2.05f, count: 1));
+    }
+
+    [Fact]
+    public void LayersTintsAndMasksDecideWhatIsSeen()
+    {
+        var front = new SpriteRenderer("stripes") { Color = new Color(0, 0, 1), SortingLayer = SortingLayer.Actors, Order = -5 };
+        var masked = new SceneObject("Window", new SpriteMask { Size = new(0.5f, 1) }, new SceneObject("Front", front).At(-0.25f, 0));
+        using var host = Show(masked.At(0.25f, 0), new SceneObject("Back", new SpriteRenderer("stripes") { Order = 9 }));
+
+        Assert.Equal("...rgbr...", Scan());
+    }
+
+    [Fact]
+    public void WhatIsOutOfViewIsNotDrawn()
+    {
+        using var host = Show([.. Enumerable.Range(0, 50).Select(i => new SceneObject("Bar", new SpriteRenderer("stripes")).At(i * 9, 0))]);
+
+        Scan();
+        Assert.Equal(2, Renderer.DrawnCount);
+    }
+
+    [Theory]
+    [InlineData(1, "....rgwr..")]
+    [InlineData(50, "..........")]
+    public void BetweenTicksAMoveGlidesAndAJumpDoesNot(float step, string halfway)
+    {
+        var bar = new SceneObject("Bar", new SpriteRenderer("stripes"));
+        using var host = Show(bar.With(new Witness("mover", []) { EachFrame = () => bar.At(step, 0) }));
+        host.Tick();
+
+        Assert.Equal(halfway, Scan(progress: 0.5f));
+        Assert.Equal(step, bar.Position.X);
+    }
+
+    [Fact]
+    public void ABurstIsSeenHoldsStillWhilePausedAndEnds()
+    {
+        var burst = new ParticleSystem("stripes") { Burst = 1, Size = 2, Speed = 1, Direction = 0 };
+        using var host = Show(new SceneObject("Sparks", burst));
+
+        burst.Play();
+        host.RunFor(0.5f);
+        Time.Scale = 0;
+        host.RunFor(2);
+        Assert.Equal("....rgwr..", Scan());
+
+        Time.Scale = 1;
+        host.RunFor(0.6f);
+        Assert.False(burst.IsPlaying);
+    }
+
+    private static HeadlessHost Show(params SceneObject[] objects) => TestGame.Run([new("Camera", new Camera()), .. objects]);
+
+    /// <summary>The colours along the x axis, every half unit.</summary>
+    private static string Scan(float from = -2.25f, int count = 10, float progress = 1)
+    {
+        using var frame = FrameFile.Draw(progress: progress);
+        var points = Enumerable.Range(0, count).Select(i => Camera.Main!.WorldToScreen(new Vector2(from + i / 2f, 0)));
+        return string.Concat(points.Select(point => Letters.GetValueOrDefault(frame.GetPixel((int)point.X, 360), '.')));
+    }
+}
