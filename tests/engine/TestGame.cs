@@ -4,7 +4,8 @@ namespace Quirkvat.Engine.Tests;
 internal sealed class TestGame(params (string Name, Func<SceneObject[]> Build)[] scenes) : IGame
 {
     /// <summary>Runs one scene of these objects.</summary>
-    public static HeadlessHost Run(params SceneObject[] roots) => new HeadlessHost().Start(new TestGame(("Test", () => roots)));
+    public static HeadlessHost Run(params SceneObject[] roots) =>
+        new HeadlessHost().Start(new TestGame(("Test", () => roots)));
 
     public void Begin() => Stage.Load(scenes[0].Name);
 

@@ -20,7 +20,9 @@ public class DrawingTests
     [InlineData(DrawMode.Tiled, ".rgwgwgwr.")]
     public void ASpriteFillsItsSizeByItsDrawMode(DrawMode mode, string expected)
     {
-        using var host = Show(new SceneObject("Bar", new SpriteRenderer("stripes") { DrawMode = mode, Size = new(4, 1) }));
+        using var host = Show(
+            new SceneObject("Bar", new SpriteRenderer("stripes") { DrawMode = mode, Size = new(4, 1) })
+        );
 
         Assert.Equal(expected, Scan());
         Assert.Equal("m", Scan(from: 2.05f, count: 1));
@@ -29,9 +31,21 @@ public class DrawingTests
     [Fact]
     public void LayersTintsAndMasksDecideWhatIsSeen()
     {
-        var front = new SpriteRenderer("stripes") { Color = new Color(0, 0, 1), SortingLayer = SortingLayer.Actors, Order = -5 };
-        var masked = new SceneObject("Window", new SpriteMask { Size = new(0.5f, 1) }, new SceneObject("Front", front).At(-0.25f, 0));
-        using var host = Show(masked.At(0.25f, 0), new SceneObject("Back", new SpriteRenderer("stripes") { Order = 9 }));
+        var front = new SpriteRenderer("stripes")
+        {
+            Color = new Color(0, 0, 1),
+            SortingLayer = SortingLayer.Actors,
+            Order = -5,
+        };
+        var masked = new SceneObject(
+            "Window",
+            new SpriteMask { Size = new(0.5f, 1) },
+            new SceneObject("Front", front).At(-0.25f, 0)
+        );
+        using var host = Show(
+            masked.At(0.25f, 0),
+            new SceneObject("Back", new SpriteRenderer("stripes") { Order = 9 })
+        );
 
         Assert.Equal("...rgbr...", Scan());
     }
@@ -39,7 +53,9 @@ public class DrawingTests
     [Fact]
     public void WhatIsOutOfViewIsNotDrawn()
     {
-        using var host = Show([.. Enumerable.Range(0, 50).Select(i => new SceneObject("Bar", new SpriteRenderer("stripes")).At(i * 9, 0))]);
+        using var host = Show([
+            .. Enumerable.Range(0, 50).Select(i => new SceneObject("Bar", new SpriteRenderer("stripes")).At(i * 9, 0)),
+        ]);
 
         Scan();
         Assert.Equal(2, Renderer.DrawnCount);
@@ -61,7 +77,13 @@ public class DrawingTests
     [Fact]
     public void ABurstIsSeenHoldsStillWhilePausedAndEnds()
     {
-        var burst = new ParticleSystem("stripes") { Burst = 1, Size = 2, Speed = 1, Direction = 0 };
+        var burst = new ParticleSystem("stripes")
+        {
+            Burst = 1,
+            Size = 2,
+            Speed = 1,
+            Direction = 0,
+        };
         using var host = Show(new SceneObject("Sparks", burst));
 
         burst.Play();
@@ -75,7 +97,8 @@ public class DrawingTests
         Assert.False(burst.IsPlaying);
     }
 
-    private static HeadlessHost Show(params SceneObject[] objects) => TestGame.Run([new("Camera", new Camera()), .. objects]);
+    private static HeadlessHost Show(params SceneObject[] objects) =>
+        TestGame.Run([new("Camera", new Camera()), .. objects]);
 
     /// <summary>The colours along the x axis, every half unit.</summary>
     private static string Scan(float from = -2.25f, int count = 10, float progress = 1)

@@ -9,7 +9,9 @@ public class LifecycleTests
     {
         var first = new Witness("a", _diary) { Creating = () => Assert.NotNull(Stage.FindTagged("Second")) };
         var second = new SceneObject("B", new Witness("b", _diary, startOrder: -1)).Tagged("Second");
-        using var host = new HeadlessHost().Start(new TestGame(("Empty", () => []), ("Popup", () => [new("A", first), second])));
+        using var host = new HeadlessHost().Start(
+            new TestGame(("Empty", () => []), ("Popup", () => [new("A", first), second]))
+        );
         Stage.SceneLoaded += (scene, _) => _diary.Add($"{scene}.loaded");
 
         Stage.Load("Popup", LoadMode.Additive);
@@ -39,7 +41,9 @@ public class LifecycleTests
     public void WhatIsHiddenDuringCreationStartsOnlyWhenShownAndOnlyOnce()
     {
         var child = new SceneObject("Child", new Witness("c", _diary));
-        using var host = TestGame.Run(new SceneObject("Parent", new Witness("p", []) { Creating = () => child.Active = false }, child));
+        using var host = TestGame.Run(
+            new SceneObject("Parent", new Witness("p", []) { Creating = () => child.Active = false }, child)
+        );
         host.Tick(3);
         Assert.Empty(_diary);
 
@@ -91,7 +95,12 @@ public class LifecycleTests
     {
         var hub = new SceneObject("Hub");
         using var host = new HeadlessHost().Start(
-            new TestGame(("First", () => [hub]), ("Level", () => []), ("PauseMenu", () => []), ("Menu", () => [new("Hud")]))
+            new TestGame(
+                ("First", () => [hub]),
+                ("Level", () => []),
+                ("PauseMenu", () => []),
+                ("Menu", () => [new("Hud")])
+            )
         );
         Stage.Keep(hub);
 

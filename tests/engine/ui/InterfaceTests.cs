@@ -15,7 +15,9 @@ public class InterfaceTests
 
         Screen.Resize(width, height);
 
-        Assert.True(Vector2.Distance(new Vector2(width, height) - new Vector2(20 * scale), corner.ScreenRect.Max) < 0.01f);
+        Assert.True(
+            Vector2.Distance(new Vector2(width, height) - new Vector2(20 * scale), corner.ScreenRect.Max) < 0.01f
+        );
         Assert.Equal(100 * scale, corner.ScreenRect.Width, 0.01f);
     }
 
@@ -24,12 +26,24 @@ public class InterfaceTests
     {
         var (row, column) = (Stack.Row(10), Stack.Column(20));
         (row.FitPadding, column.FitPadding) = (Vector2.Zero, new Vector2(5));
-        var (left, right, below) = (new Widget("Left").Sized(100, 40), new Widget("Right").Sized(50, 60), new Widget("Below").Sized(30));
-        var box = new Widget("Column", column, new Widget("Row", row, left, new Widget("Gone").Sized(999).Hidden(), right), below);
+        var (left, right, below) = (
+            new Widget("Left").Sized(100, 40),
+            new Widget("Right").Sized(50, 60),
+            new Widget("Below").Sized(30)
+        );
+        var box = new Widget(
+            "Column",
+            column,
+            new Widget("Row", row, left, new Widget("Gone").Sized(999).Hidden(), right),
+            below
+        );
         using var host = TestGame.Run(new Canvas("Canvas", box) { InPixels = true });
 
         Assert.Equal(new Vector2(170, 120), box.Size);
-        Assert.Equal([new(-30, 25), new(55, 25), new(0, -40)], new[] { left, right, below }.Select(part => part.Position - box.Position));
+        Assert.Equal(
+            [new(-30, 25), new(55, 25), new(0, -40)],
+            new[] { left, right, below }.Select(part => part.Position - box.Position)
+        );
     }
 
     [Fact]
@@ -138,8 +152,18 @@ public class InterfaceTests
             return label;
         }
 
-        Assert.Equal((40, 88), (Laid("Готовы играть?", 100, true).ShownFontSize, Laid("Готовы играть?", 100, true).ShownSize.Y));
-        foreach (var shrunk in new[] { Laid("Готовы\u00A0играть?", 100, true), Laid("Готовы играть?", 100, false), Laid("Готовы играть?", 45, true) })
+        Assert.Equal(
+            (40, 88),
+            (Laid("Готовы играть?", 100, true).ShownFontSize, Laid("Готовы играть?", 100, true).ShownSize.Y)
+        );
+        foreach (
+            var shrunk in new[]
+            {
+                Laid("Готовы\u00A0играть?", 100, true),
+                Laid("Готовы играть?", 100, false),
+                Laid("Готовы играть?", 45, true),
+            }
+        )
             Assert.True(shrunk is { Fits: true, ShownFontSize: < 40, ShownSize: { X: <= 200, Y: <= 45 } });
         Assert.False(Laid(new string('W', 80), 100, true).Fits);
     }
