@@ -72,6 +72,17 @@ public sealed class Sprite
     /// <summary>Parses the picture now, on any thread, so that its first frame does not have to.</summary>
     public void Prepare() => _ = Picture;
 
+    /// <summary>The whole picture as RGBA pixels with straight alpha, for use outside the game's own drawing.</summary>
+    public SKBitmap ToBitmap(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / FullSize.X, height / FullSize.Y);
+        surface.Canvas.DrawPicture(Picture);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
     public override string ToString() => Name;
 
     private static SKPicture Parse(string path)

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+
+namespace Quirkvat.Desktop;
+
+/// <summary>Runs a game in a window, on the real clock and the real devices. Use it on the main thread only.</summary>
+public sealed partial class DesktopHost : IHost, IDisposable
+{
+    private readonly DesktopOptions _options;
+    private readonly Stack<IDisposable> _owned = [];
+    private readonly QuitSignals _signals;
+    private readonly GameWindow _window;
+    private readonly FramePacer _pacer = new(TimeProvider.System);
+
+    /// <exception cref="StartupException">There is no display, or the data folder cannot be had.</exception>
+    public DesktopHost(DesktopOptions options)
+    {
+        _options = options;
+        try
+        {
+            _signals = Own(new QuitSignals());
+            string folder = ClaimDataFolder(options.DataFolder);
+            Own(new SdlLibrary());
+            _window = Own(new GameWindow(options.WindowSize));
+            Device = new DesktopDevice(folder, _window);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Raised before each tick, which takes whatever input is reported here.</summary>
+    public event Action? Ticking;
+
+    public event Action<FrameTiming>? FrameShown;
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public Random Random => _options.Random;
+
+    public IDevice Device { get; }
+
+    /// <summary>What draws the frames, in words.</summary>
+    public string Graphics => _window.Graphics;
+
+    /// <summary>Plays until the window is closed, a signal arrives or someone calls <see cref="Runtime.Quit"/>.</summary>
+    public void Run(IGame game)
+    {
+        try
+        {
+            using var speakers = new Speakers();
+            _window.FitScreen();
+            Runtime.Start(this, game);
+            if (speakers.Problem is { } problem)
+                Log.Warning($"No audio device: playing in silence. {problem}");
+            _window.Show();
+            RunFrame();
+            Log.Message($"Window open: {Screen.Width}x{Screen.Height}, drawn by {Graphics}.");
+
+            // Looking for gamepads can be slow, so it waits until there is something to see.
+            Gamepads.Start();
+            while (!Runtime.QuitRequested && !_signals.Received)
+                RunFrame();
+            Log.Message("Quitting.");
+        }
+        finally
+        {
+            Runtime.Stop();
+        }
+    }
+
+    public void Dispose()
+    {
+        while (_owned.TryPop(out var owned))
+            owned.Dispose();
+    }
+
+    void IHost.WriteLog(LogLevel level, string text) =>
+        _options.Log?.WriteLine(
+            level switch
+            {
+                LogLevel.Warning => $"warning: {text}",
+                LogLevel.Error => $"error: {text}",
+                _ => text,
+            }
+        );
+
+    void IHost.OnFault(Exception exception) { }
+
+    private void RunFrame()
+    {
+        if (_pacer.UntilNextFrame is { Ticks: > 0 } wait)
+            SDL_DelayNS((ulong)wait.TotalNanoseconds);
+        HandleEvents();
+
+        long began = Stopwatch.GetTimestamp();
+        var frame = _pacer.BeginFrame(_window.RefreshRate);
+        Time.FrameTime = (float)frame.Interval.TotalSeconds;
+        for (int tick = 0; tick < frame.Ticks && !Runtime.QuitRequested; tick++)
+        {
+            Ticking?.Invoke();
+            Runtime.Tick();
+        }
+        if (!_window.IsVisible)
+            return;
+
+        var ticked = Stopwatch.GetElapsedTime(began);
+        _window.Draw(frame.Progress);
+        var drawn = Stopwatch.GetElapsedTime(began);
+        _window.Present();
+        var shown = Stopwatch.GetElapsedTime(began);
+        FrameShown?.Invoke(new FrameTiming(frame.Interval, frame.Ticks, ticked, drawn - ticked, shown - drawn));
+    }
+
+    private string ClaimDataFolder(string path)
+    {
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot use {path} as the data folder. {exception.Message}");
+        }
+        Own(DataFolderLock.Take(path) ?? throw new StartupException($"The game is already running on {path}."));
+        return path;
+    }
+
+    private T Own<T>(T resource)
+        where T : IDisposable
+    {
+        _owned.Push(resource);
+        return resource;
+    }
+}
