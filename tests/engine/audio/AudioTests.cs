@@ -2,7 +2,7 @@ using NVorbis;
 
 namespace Quirkvat.Engine.Tests;
 
-public sealed class AudioTests : IGame, IDisposable
+public sealed class AudioTests : IDisposable
 {
     private const int Click = 1;
     private const int Drone = 2;
@@ -18,7 +18,12 @@ public sealed class AudioTests : IGame, IDisposable
 
     private readonly HeadlessHost _host;
     private readonly AudioMixer _mixer = new();
-    private readonly AudioSource _music = new() { Clip = Hum, Loop = true, Bus = "Music" };
+    private readonly AudioSource _music = new()
+    {
+        Clip = Hum,
+        Loop = true,
+        Bus = "Music",
+    };
     private readonly Sampler _sampler = new()
     {
         Bus = "Fx",
@@ -35,14 +40,8 @@ public sealed class AudioTests : IGame, IDisposable
     public AudioTests()
     {
         AudioOutput.Open(realTime: false);
-        _host = new HeadlessHost().Start(this);
+        _host = TestGame.Run(new SceneObject("Studio", _music, _sampler));
     }
-
-    void IGame.Begin() => Stage.Load("Studio");
-
-    IEnumerable<SceneObject> IGame.BuildScene(string name) => [new SceneObject(name, _music, _sampler)];
-
-    void IGame.End() { }
 
     public void Dispose()
     {
@@ -124,8 +123,15 @@ public sealed class AudioTests : IGame, IDisposable
 
         var gains = Gains(Recording(Hum), [.. before, .. Listen(2)]);
         Assert.Equal(0, gains[^1].Gain);
-        Assert.All(gains.Zip(gains.Skip(1)), pair =>
-            Assert.InRange(pair.First.Gain - pair.Second.Gain, -1e-4, (pair.Second.Seconds - pair.First.Seconds) / (leastSeconds / 2.5) + 1e-4));
+        Assert.All(
+            gains.Zip(gains.Skip(1)),
+            pair =>
+                Assert.InRange(
+                    pair.First.Gain - pair.Second.Gain,
+                    -1e-4,
+                    (pair.Second.Seconds - pair.First.Seconds) / (leastSeconds / 2.5) + 1e-4
+                )
+        );
     }
 
     [Fact]
@@ -233,7 +239,12 @@ public sealed class AudioTests : IGame, IDisposable
 
     /// <summary>How loud a recording was played, wherever it is loud enough to tell.</summary>
     private static List<(double Seconds, float Gain)> Gains(float[] recording, float[] heard) =>
-        [.. Enumerable.Range(0, heard.Length - Latency).Where(i => Math.Abs(recording[i]) > 0.02f).Select(i => ((double)i / Second, heard[i + Latency] / recording[i]))];
+        [
+            .. Enumerable
+                .Range(0, heard.Length - Latency)
+                .Where(i => Math.Abs(recording[i]) > 0.02f)
+                .Select(i => ((double)i / Second, heard[i + Latency] / recording[i])),
+        ];
 
     private static float Peak(ReadOnlySpan<float> samples) => samples.ToArray().Max(Math.Abs);
 

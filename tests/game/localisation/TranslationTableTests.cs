@@ -7,9 +7,18 @@ public sealed class TranslationTableTests
     [Fact]
     public void EveryKeySpeaksEveryLanguageInLettersThatTheFontHas()
     {
-        Assert.Equal(Enumerable.Range(1, 94).Select(number => $"Key{number}"), Table.Select(key => key.translationName));
-        Assert.All(Table, key => Assert.Equal(Enum.GetValues<CountryCode>(), key.translations.Select(item => item.countryCode)));
-        Assert.All(Table.SelectMany(key => key.translations), item => Assert.True(item.translation != "" && Font.Text.Covers(item.translation)));
+        Assert.Equal(
+            Enumerable.Range(1, 94).Select(number => $"Key{number}"),
+            Table.Select(key => key.translationName)
+        );
+        Assert.All(
+            Table,
+            key => Assert.Equal(Enum.GetValues<CountryCode>(), key.translations.Select(item => item.countryCode))
+        );
+        Assert.All(
+            Table.SelectMany(key => key.translations),
+            item => Assert.True(item.translation != "" && Font.Text.Covers(item.translation))
+        );
     }
 
     [Fact]

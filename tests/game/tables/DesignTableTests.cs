@@ -18,14 +18,20 @@ public sealed class DesignTableTests
     {
         Assert.Equal(IconsData.iconsName.Order(StringComparer.Ordinal), IconsData.iconsName);
         Assert.Equal((932, 932), (IconsData.iconsName.Length, IconsData.iconsUnicode.Distinct().Count()));
-        Assert.All(IconsData.iconsUnicode, code => Assert.True(Font.Icons.Covers($"{(char)Convert.ToInt32(code, 16)}")));
+        Assert.All(
+            IconsData.iconsUnicode,
+            code => Assert.True(Font.Icons.Covers($"{(char)Convert.ToInt32(code, 16)}"))
+        );
     }
 
     [Fact]
     public void ThePaletteHasItsPublishedColours()
     {
         Assert.Equal(254, colorSets.Count(color => color.A == 1));
-        Assert.Equal(["FFEBEE", "DD2C00", "607D8B", "212121"], new[] { red50, deepOrangeA700, blueGrey500, grey900 }.Select(color => ToHexColor(color.ToBytes())));
+        Assert.Equal(
+            ["FFEBEE", "DD2C00", "607D8B", "212121"],
+            new[] { red50, deepOrangeA700, blueGrey500, grey900 }.Select(color => ToHexColor(color.ToBytes()))
+        );
         Assert.Equal("0000001F", ToHexColorWithAlpha(dividerDark.ToBytes()));
         Assert.Equal([true, true, false], new[] { Color.Black, textHintLight, Color.White }.Select(IsDarkColor));
     }
