@@ -34,6 +34,7 @@ internal static class Simulation
             foreach (var body in Bodies)
                 body.BeginStep();
             World.Step(Time.Delta, ref _iterations);
+            World.ClearForces();
 
             IsMovingObjects = true;
             foreach (var body in Bodies)
