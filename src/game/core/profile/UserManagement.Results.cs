@@ -1,0 +1,43 @@
+namespace Quirkvat.Managers;
+
+public sealed partial class UserManagement
+{
+    /// <summary>Folds a won run into the level's best result, and returns that.</summary>
+    public LevelData? ScoreLevel(int gemCount, double bronzeTimeLimit, LevelData? levelData)
+    {
+        if (levelData is null)
+            return null;
+
+        if (UserData.GetLevel(levelData.level) is not { } best)
+        {
+            levelData.stars = StarsOf(levelData);
+            UserData.Levels.Add(levelData);
+            AnalyticsManager.Instance.LevelUp();
+            SaveToDisk();
+            return levelData;
+        }
+
+        // The stars go by the best of each value, so they can be earned in separate runs.
+        var candidate = UserData.MergeLevel(best, levelData);
+        candidate.stars = StarsOf(candidate);
+        if (best.TakeBestOf(candidate))
+        {
+            UserData.Levels.Remove(best);
+            UserData.Levels.Add(best);
+            SaveToDisk();
+        }
+        return best;
+
+        int StarsOf(LevelData result) =>
+            (result.time < bronzeTimeLimit * 1000 ? 1 : 0)
+            + (result.gems == gemCount ? 1 : 0)
+            + (result.skill == Catalogue.SkillRequirement ? 1 : 0);
+    }
+
+    /// <summary>The id of the furthest level won in a world, or <see cref="NoLevel"/>.</summary>
+    public int LastCompletedLevel(int world) => Catalogue.GetWorldLevels(world).FindLast(IsWon)?.level ?? NoLevel;
+
+    public int GetStars() => UserData.Levels.Where(result => result.stars is >= 1 and <= 3).Sum(result => result.stars);
+
+    private bool IsWon(LevelInfo level) => UserData.GetLevel(level.level) is not null;
+}

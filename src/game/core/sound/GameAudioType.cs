@@ -1,0 +1,8 @@
+namespace Quirkvat.Managers;
+
+/// <summary>The two music tracks.</summary>
+public enum GameAudioType
+{
+    Title,
+    Game,
+}
