@@ -40,7 +40,7 @@ internal static class Program
                     DataFolder = given.GetRequiredValue(dataFolder),
                     Log = given.GetValue(log) ? Console.Error : null,
                 },
-                new QuirkvatGame()
+                given.GetValue(development)
             )
         );
 
@@ -48,15 +48,16 @@ internal static class Program
         return parsed.Errors is [var error, ..] ? Fail(BadUsage, $"{error.Message} Try --help.") : parsed.Invoke();
     }
 
-    private static int Play(DesktopOptions options, IGame game)
+    private static int Play(DesktopOptions options, bool development)
     {
         try
         {
+            var settings = GameSettings.Load() with { Development = development, Log = options.Log is not null };
             using var host = new DesktopHost(options);
-            host.Run(game);
+            host.Run(new QuirkvatGame(settings));
             return 0;
         }
-        catch (StartupException exception)
+        catch (Exception exception) when (exception is StartupException or SettingsException)
         {
             return Fail(CannotStart, exception.Message);
         }

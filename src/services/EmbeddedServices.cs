@@ -63,7 +63,7 @@ public sealed class EmbeddedServices : IOnlineServices
         set => _pages.Pages = value;
     }
 
-    /// <summary>What is wrong with the services file, for the log; null while nothing is known to be.</summary>
+    /// <inheritdoc/>
     public string? Problem => _file.Problem;
 
     public Request<DependencyStatus> CheckDependencies()

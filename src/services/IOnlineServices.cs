@@ -16,6 +16,9 @@ public interface IOnlineServices : IDisposable
     IAds Ads { get; }
     IPurchases Purchases { get; }
 
+    /// <summary>Why the services cannot run, for the log; null while no reason is known.</summary>
+    string? Problem { get; }
+
     /// <summary>Finds out whether the services can run. The request itself always succeeds, even offline.</summary>
     Request<DependencyStatus> CheckDependencies();
 

@@ -99,6 +99,8 @@ public static partial class Stage
         {
             UnloadAll();
             SpriteRasters.Trim();
+            // A pause belongs to the scenes that asked for it.
+            Time.Scale = 1;
         }
 
         var scene = new Scene(name);

@@ -67,7 +67,9 @@ public partial class GameSystem
         }
 
         found.redeemed = true;
-        place.SetRawJsonIfUnchanged(json, CloudJson.Write(found)).Then(write => EndRedemption(write.Succeeded ? found : null));
+        place
+            .SetRawJsonIfUnchanged(json, CloudJson.Write(found))
+            .Then(write => EndRedemption(write.Succeeded ? found : null));
     }
 
     private void EndRedemption(CoinsGift? redeemed)

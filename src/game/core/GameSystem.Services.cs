@@ -65,7 +65,9 @@ public partial class GameSystem
     private static void SetupAdMob() =>
         Online
             .Services.Ads.Initialize(new AdPrivacy(Gdpr: true, Coppa: false, Ccpa: true))
-            .Then(setup => Log.Message(setup.Succeeded ? "Ads initialised" : $"Ads failed to initialise: {setup.Error}"));
+            .Then(setup =>
+                Log.Message(setup.Succeeded ? "Ads initialised" : $"Ads failed to initialise: {setup.Error}")
+            );
 
     private Routine SetupAndroidInAppReview()
     {
@@ -85,7 +87,8 @@ public partial class GameSystem
         Log.Message("Games service ready to use");
     }
 
-    private void SetupFirebaseApp() => Online.Services.CheckDependencies().Then(check => CalledAfterSomeTime(check.Result));
+    private void SetupFirebaseApp() =>
+        Online.Services.CheckDependencies().Then(check => CalledAfterSomeTime(check.Result));
 
     private void CalledAfterSomeTime(DependencyStatus status)
     {

@@ -35,7 +35,8 @@ public sealed class SceneManagement
     }
 
     /// <summary>The id of the loaded level; 1 when there is none.</summary>
-    public int CurrentLevel() => GlobalSettingsManager.Instance.GetLevelInfo(GetActiveScene())?.level ?? LevelOutsideLevels;
+    public int CurrentLevel() =>
+        GlobalSettingsManager.Instance.GetLevelInfo(GetActiveScene())?.level ?? LevelOutsideLevels;
 
     public LevelInfo CurrentLevelInfo() => GlobalSettingsManager.Instance.GetLevelInfo(CurrentLevel())!;
 

@@ -63,7 +63,8 @@ public sealed class GlobalSettingsManager
     public LevelInfo? GetLevelInfo(string sceneName) => Find(sceneName, static (row, name) => row.sceneName == name);
 
     /// <summary>A new list, in display order.</summary>
-    public List<LevelInfo> GetWorldLevels(int world) => [.. Levels.Where(row => row.world == world).OrderBy(row => row.levelDisplay)];
+    public List<LevelInfo> GetWorldLevels(int world) =>
+        [.. Levels.Where(row => row.world == world).OrderBy(row => row.levelDisplay)];
 
     public LevelInfo? GetPrevLevelInfo(int level) => Neighbour(level, -1);
 
@@ -86,7 +87,10 @@ public sealed class GlobalSettingsManager
     private LevelInfo? Neighbour(int level, int step)
     {
         var from = GetLevelInfo(level) ?? throw new ArgumentException($"There is no level {level}.");
-        return Find((from.world, from.levelDisplay + step), static (row, place) => (row.world, row.levelDisplay) == place);
+        return Find(
+            (from.world, from.levelDisplay + step),
+            static (row, place) => (row.world, row.levelDisplay) == place
+        );
     }
 
     // The key is passed along, not captured, so that a look-up in a frame allocates nothing.

@@ -1,7 +1,14 @@
 namespace Quirkvat.Managers;
 
 /// <summary>A level's row in the catalogue.</summary>
-public sealed class LevelInfo(int level, int levelDisplay, string sceneName, int world, string description, params CardSymbol[] cardSymbols)
+public sealed class LevelInfo(
+    int level,
+    int levelDisplay,
+    string sceneName,
+    int world,
+    string description,
+    params CardSymbol[] cardSymbols
+)
 {
     /// <summary>The id under which results and unlocks are stored. It is not a position.</summary>
     public readonly int level = level;

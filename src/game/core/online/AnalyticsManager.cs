@@ -70,7 +70,10 @@ public sealed class AnalyticsManager
     public void RewardExtraLife() => Send("reward_extra_life");
 
     public void UnlockLevel(int level, UnlockAction action) =>
-        Send("reward_unlock_level", [.. ParametersOf(Catalogue.GetLevelInfo(level)), new("action", action.ToString().ToLowerInvariant())]);
+        Send(
+            "reward_unlock_level",
+            [.. ParametersOf(Catalogue.GetLevelInfo(level)), new("action", action.ToString().ToLowerInvariant())]
+        );
 
     public void UnlockWorld(int world) => SendForWorld("pay_unlock_world", world);
 
@@ -80,12 +83,19 @@ public sealed class AnalyticsManager
 
     public void RatedGame(int stars) => Send("rated_game", new Parameter("stars", stars));
 
-    public void LogSystemError(Exception e, string methodName, string className) => Send("app_exception", GetErrorParameters(e, methodName, className));
+    public void LogSystemError(Exception e, string methodName, string className) =>
+        Send("app_exception", GetErrorParameters(e, methodName, className));
 
     private static Parameter[] GetErrorParameters(Exception e, string methodName, string className) =>
-        [new("message", e.Message), new("method_name", methodName), new("class_name", className), .. GetLevelInfoParameters()];
+        [
+            new("message", e.Message),
+            new("method_name", methodName),
+            new("class_name", className),
+            .. GetLevelInfoParameters(),
+        ];
 
-    private static Parameter[] GetLevelInfoParameters() => ParametersOf(Catalogue.GetLevelInfo(SceneManagement.Instance.CurrentLevel()));
+    private static Parameter[] GetLevelInfoParameters() =>
+        ParametersOf(Catalogue.GetLevelInfo(SceneManagement.Instance.CurrentLevel()));
 
     private static Parameter[] ParametersOf(LevelInfo? level) =>
         level is null ? [] : [new(ParameterLevel, level.level), new(ParameterLevelName, level.description)];

@@ -9,7 +9,8 @@ public sealed class Online : Component
 
     private Online() { }
 
-    public static IOnlineServices Services => _services ?? throw new InvalidOperationException("No services are connected.");
+    public static IOnlineServices Services =>
+        _services ?? throw new InvalidOperationException("No services are connected.");
 
     /// <summary>Call it before the first scene loads, so that answers arrive ahead of every other frame callback.</summary>
     public static void Connect(IOnlineServices services)

@@ -54,21 +54,24 @@ public sealed partial class UserManagement
             return;
 
         Log.Message($"Checking for Coin Gifts: {user.UserId}");
-        hub.CoinGiftUnder(user.UserId)!.GetJson().Then(read =>
-        {
-            // A gift that is about to be credited reads as redeemed, and must not be dropped for that.
-            if (!read.Succeeded || hub.updateCoins)
-                return;
-            hub.gift = null;
-            if (read.Result is not { } json)
-                return;
-            Log.Message("Record Found");
-            if (CloudJson.Read<CoinsGift>(json) is { redeemed: false } gift)
-                hub.gift = gift;
-        });
+        hub.CoinGiftUnder(user.UserId)!
+            .GetJson()
+            .Then(read =>
+            {
+                // A gift that is about to be credited reads as redeemed, and must not be dropped for that.
+                if (!read.Succeeded || hub.updateCoins)
+                    return;
+                hub.gift = null;
+                if (read.Result is not { } json)
+                    return;
+                Log.Message("Record Found");
+                if (CloudJson.Read<CoinsGift>(json) is { redeemed: false } gift)
+                    hub.gift = gift;
+            });
     }
 
-    private static DatabaseReference CloudCopyOf(FirebaseUser user) => Online.Services.Database.RootReference.Child("Users").Child(user.UserId);
+    private static DatabaseReference CloudCopyOf(FirebaseUser user) =>
+        Online.Services.Database.RootReference.Child("Users").Child(user.UserId);
 
     private static void EndDataSaving() => GameSystem._instance?.dataSaving = false;
 
@@ -128,9 +131,11 @@ public sealed partial class UserManagement
 
     private void SyncCoinsToCloud(int coins) => CloudValue(nameof(UserDataSerialized.Coins))?.SetValue(coins);
 
-    private void SyncUnlockedLevelsToCloud(List<int> levels) => CloudValue(nameof(UserDataSerialized.UnlockedLevels))?.SetValue(levels);
+    private void SyncUnlockedLevelsToCloud(List<int> levels) =>
+        CloudValue(nameof(UserDataSerialized.UnlockedLevels))?.SetValue(levels);
 
-    private void SyncUnlockedWorldsToCloud(List<int> worlds) => CloudValue(nameof(UserDataSerialized.UnlockedWorlds))?.SetValue(worlds);
+    private void SyncUnlockedWorldsToCloud(List<int> worlds) =>
+        CloudValue(nameof(UserDataSerialized.UnlockedWorlds))?.SetValue(worlds);
 
     /// <summary>
     /// Where to write one value, or null to hold it back for the next whole write. Before the first of those it could

@@ -75,7 +75,9 @@ public sealed partial class UserManagement
             for (long more = overdue / TimeToRegenerateInMillis; more > 0 && !LivesFull(); more--)
                 ReturnOneLife();
             if (!LivesFull())
-                UserData.GenerateNewLifeTime = now.AddMilliseconds(TimeToRegenerateInMillis - overdue % TimeToRegenerateInMillis);
+                UserData.GenerateNewLifeTime = now.AddMilliseconds(
+                    TimeToRegenerateInMillis - overdue % TimeToRegenerateInMillis
+                );
         }
         LogNextLife();
         return due;

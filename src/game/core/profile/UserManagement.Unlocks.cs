@@ -9,7 +9,9 @@ public sealed partial class UserManagement
 
     /// <summary>A level can be played when it is its world's first, follows one that was won, or was unlocked.</summary>
     public bool IsLevelOpen(int level) =>
-        Catalogue.GetPrevLevelInfo(level) is not { } previous || IsWon(previous) || UserData.UnlockedLevels.Contains(level);
+        Catalogue.GetPrevLevelInfo(level) is not { } previous
+        || IsWon(previous)
+        || UserData.UnlockedLevels.Contains(level);
 
     /// <summary>
     /// The id of the level to offer next, or <see cref="NoLevel"/>. Near the end of a world it can be one that is
@@ -47,7 +49,10 @@ public sealed partial class UserManagement
     }
 
     public void UnlockAllWorldLevels(int world) =>
-        Unlock([.. Catalogue.GetWorldLevels(world).Skip(1).Select(row => row.level).Except(UserData.UnlockedLevels)], UnlockAction.Purchased);
+        Unlock(
+            [.. Catalogue.GetWorldLevels(world).Skip(1).Select(row => row.level).Except(UserData.UnlockedLevels)],
+            UnlockAction.Purchased
+        );
 
     public void UnlockLevel(int level, UnlockAction action) => Unlock([level], action);
 

@@ -10,7 +10,11 @@ public static class CloudJson
     private const string RoundTrip = "o";
 
     // The default encoder would escape the plus sign of a time zone.
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 

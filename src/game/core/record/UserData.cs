@@ -105,32 +105,64 @@ public sealed partial class UserData
 
     /// <summary>Level ids, in the order in which they were bought or given.</summary>
     [MemoryPackIgnore]
-    public List<int> UnlockedLevels { get => _unlockedlevels ??= []; set => _unlockedlevels = value; }
+    public List<int> UnlockedLevels
+    {
+        get => _unlockedlevels ??= [];
+        set => _unlockedlevels = value;
+    }
 
     [MemoryPackIgnore]
-    public List<int> UnlockedWorlds { get => _unlockedworlds ??= []; set => _unlockedworlds = value; }
+    public List<int> UnlockedWorlds
+    {
+        get => _unlockedworlds ??= [];
+        set => _unlockedworlds = value;
+    }
 
     /// <summary>The movement control.</summary>
     [MemoryPackIgnore]
-    public TouchControlType Control1 { get => _control1 ??= TouchControlType.DPad2Axis; set => _control1 = value; }
+    public TouchControlType Control1
+    {
+        get => _control1 ??= TouchControlType.DPad2Axis;
+        set => _control1 = value;
+    }
 
     [MemoryPackIgnore]
-    public TouchControlType Control2 { get => _control2 ??= TouchControlType.BoxButton; set => _control2 = value; }
+    public TouchControlType Control2
+    {
+        get => _control2 ??= TouchControlType.BoxButton;
+        set => _control2 = value;
+    }
 
     [MemoryPackIgnore]
-    public TouchControlPosition TouchControlPosition { get => _touchControlPosition ??= TouchControlPosition.Left; set => _touchControlPosition = value; }
+    public TouchControlPosition TouchControlPosition
+    {
+        get => _touchControlPosition ??= TouchControlPosition.Left;
+        set => _touchControlPosition = value;
+    }
 
     /// <summary>A refill can take it above <see cref="FullLives"/>.</summary>
     [MemoryPackIgnore]
-    public int Lives { get => _lives ??= FullLives; set => _lives = value; }
+    public int Lives
+    {
+        get => _lives ??= FullLives;
+        set => _lives = value;
+    }
 
     /// <summary>When each life that has yet to come back was spent, in UTC.</summary>
     [MemoryPackIgnore]
-    public List<DateTime> Deaths { get => _deaths ??= []; set => _deaths = value; }
+    public List<DateTime> Deaths
+    {
+        get => _deaths ??= [];
+        set => _deaths = value;
+    }
 
     /// <summary>The best result of every level won, in the order of their last change.</summary>
     [MemoryPackIgnore]
-    public List<LevelData> Levels { get => _levels ??= []; set => _levels = value; }
+    public List<LevelData> Levels
+    {
+        get => _levels ??= [];
+        set => _levels = value;
+    }
 
     [MemoryPackIgnore]
     public bool UsingTouchControls => Control1 != TouchControlType.GamePad;

@@ -44,13 +44,17 @@ public sealed record GameSettings
             sources.AddJsonFile(path, optional: true).AddEnvironmentVariables(EnvironmentPrefix);
             return sources.Get<GameSettings>() ?? new();
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
         {
             throw new SettingsException($"{path} cannot be read: {exception.GetBaseException().Message}", exception);
         }
         catch (InvalidOperationException exception)
         {
-            throw new SettingsException($"A setting in {path} or in the environment is wrong: {exception.Message}", exception);
+            throw new SettingsException(
+                $"A setting in {path} or in the environment is wrong: {exception.Message}",
+                exception
+            );
         }
     }
 }

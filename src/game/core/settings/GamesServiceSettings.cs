@@ -14,8 +14,10 @@ public sealed record GamesServiceSettings
     /// <summary>By the achievement's default identifier, for those that have another.</summary>
     public Dictionary<string, string> Achievements { get; init; } = new(StringComparer.OrdinalIgnoreCase);
 
-    public string LeaderboardOf(string sceneName) => LevelLeaderboards.GetValueOrDefault(sceneName) ?? $"time_{sceneName}";
+    public string LeaderboardOf(string sceneName) =>
+        LevelLeaderboards.GetValueOrDefault(sceneName) ?? $"time_{sceneName}";
 
     /// <summary>All of them, in the order of their slots.</summary>
-    public IReadOnlyList<string> AchievementIds() => [.. AchievementCatalogue.DefaultIds.Select(id => Achievements.GetValueOrDefault(id, id))];
+    public IReadOnlyList<string> AchievementIds() =>
+        [.. AchievementCatalogue.DefaultIds.Select(id => Achievements.GetValueOrDefault(id, id))];
 }

@@ -37,7 +37,14 @@ public sealed class MusicManager : Component
             Track(type)?.Volume = setVolume;
     }
 
-    public void CrossFadeVolume(GameAudioType fadeIn, GameAudioType fadeOut, float inFadeInterval, float inFadeWait, float outFadeInterval, float outFadeWait)
+    public void CrossFadeVolume(
+        GameAudioType fadeIn,
+        GameAudioType fadeOut,
+        float inFadeInterval,
+        float inFadeWait,
+        float outFadeInterval,
+        float outFadeWait
+    )
     {
         Run(CrankFadeAudio());
 
@@ -52,9 +59,11 @@ public sealed class MusicManager : Component
     }
 
     /// <summary>Fades in from silence, however loud the track was.</summary>
-    public void CrankUpAudio(GameAudioType type, float fadeInterval, float fadeWait) => Run(FadeInMusic(Track(type), fadeInterval, fadeWait));
+    public void CrankUpAudio(GameAudioType type, float fadeInterval, float fadeWait) =>
+        Run(FadeInMusic(Track(type), fadeInterval, fadeWait));
 
-    public void CrankDownAudio(GameAudioType type, float fadeInterval, float fadeWait) => Run(FadeOutMusic(Track(type), fadeInterval, fadeWait));
+    public void CrankDownAudio(GameAudioType type, float fadeInterval, float fadeWait) =>
+        Run(FadeOutMusic(Track(type), fadeInterval, fadeWait));
 
     private AudioSource? Track(GameAudioType type) => type == GameAudioType.Title ? titleAudio : gameAudio;
 

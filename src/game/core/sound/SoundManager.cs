@@ -7,11 +7,13 @@ public sealed class SoundManager : Component
 {
     public void PlaySoundByEnum(SoundFx sound) => PlaySoundByEnumWithVelocity(sound, 1);
 
-    public void PlaySoundByEnumWithVelocity(SoundFx sound, float velocity) => GameSystem._instance?.PlayNote((int)sound, velocity);
+    public void PlaySoundByEnumWithVelocity(SoundFx sound, float velocity) =>
+        GameSystem._instance?.PlayNote((int)sound, velocity);
 
     public void StopSoundByEnum(SoundFx sound) => GameSystem._instance?.StopNote((int)sound);
 
-    public void PlaySoundRandomByList(IReadOnlyList<SoundFx> sounds, float velocity) => PlaySoundByEnumWithVelocity(OneOf(sounds), velocity);
+    public void PlaySoundRandomByList(IReadOnlyList<SoundFx> sounds, float velocity) =>
+        PlaySoundByEnumWithVelocity(OneOf(sounds), velocity);
 
     public void PlaySoundByString(string sound) => PlaySoundByEnum(Parse(sound));
 
@@ -26,7 +28,8 @@ public sealed class SoundManager : Component
     }
 
     /// <summary>Starts a loop, unless it is playing already.</summary>
-    public void PlayLoopByEnum(SoundFxLoop loop, float velocity) => GameSystem._instance?.PlayNoteLoopOn((int)loop, velocity);
+    public void PlayLoopByEnum(SoundFxLoop loop, float velocity) =>
+        GameSystem._instance?.PlayNoteLoopOn((int)loop, velocity);
 
     public void StopLoopByEnum(SoundFxLoop loop) => GameSystem._instance?.PlayNoteLoopOff((int)loop);
 
