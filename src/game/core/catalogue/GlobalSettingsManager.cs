@@ -51,6 +51,7 @@ public sealed class GlobalSettingsManager
 
     public readonly IReadOnlyList<SoundFx> FailedPanelGiveUpSounds = [SoundFx.FailedPanelGiveUp];
     public readonly IReadOnlyList<LevelInfo> Levels = LevelTable.Rows;
+    public readonly IReadOnlyList<TranslateTextItemPlaceholder> Translations = TranslationTable.Create();
 
     private GlobalSettingsManager() { }
 

@@ -33,6 +33,7 @@ public sealed class TranslateTextItem(string key = "") : Component
 
     private Routine LoadPlaceholder()
     {
+        yield return Wait.While(static () => GameSystem._instance is { translationsLoaded: false });
         translateTextItemPlaceholder = TranslateTextItemPlaceholder.Find(translationName);
         if (translateTextItemPlaceholder is not { } placeholder)
             yield break;

@@ -13,7 +13,7 @@ public sealed class TranslateTextItemGenerator : Component
 
     protected override void OnStart()
     {
-        foreach (var record in TranslationTable.Create())
+        foreach (var record in GlobalSettingsManager.Instance.Translations)
         {
             var placeholder = translateTextItem
                 .Spawn(parent ?? Owner)
@@ -23,5 +23,6 @@ public sealed class TranslateTextItemGenerator : Component
             placeholder.translations = record.translations;
             placeholder.ChangeText();
         }
+        GameSystem._instance?.translationsLoaded = true;
     }
 }
