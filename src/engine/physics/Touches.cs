@@ -12,10 +12,13 @@ internal enum TouchPhase
 /// <summary>Which colliders touch, pair by pair, and the reports that follow from one step to the next.</summary>
 internal static class Touches
 {
+    /// <summary>A body that rounds a curve skips this far off it between steps without having left it.</summary>
+    private const float SkippingGap = 0.03f;
+
     /// <summary>A lift and its rider are moved one after the other, and may be this far apart without having parted.</summary>
     private const float RidingGap = 0.12f;
 
-    /// <summary>A rider that moves off faster than this has left.</summary>
+    /// <summary>A body that moves off faster than this has left.</summary>
     private const float LeavingSpeed = 0.5f;
 
     private static readonly List<Touch> All = [];
@@ -55,7 +58,7 @@ internal static class Touches
         for (int i = 0; i < All.Count; i++)
         {
             var touch = All[i];
-            if (!touch.IsBroken && (touch.IsNoted || IsRiding(touch)))
+            if (!touch.IsBroken && (touch.IsNoted || Lingers(touch)))
                 continue;
             All.RemoveAt(i--);
             if (touch.HasEntered)
@@ -74,13 +77,13 @@ internal static class Touches
 
     public static void Reset() => All.Clear();
 
-    private static bool IsRiding(in Touch touch)
+    private static bool Lingers(in Touch touch)
     {
         var (other, own, _, normal, _) = touch.Contact;
+        bool wasPlaced = Math.Max(own.PlacedAt, other.PlacedAt) >= Time.Tick - 1;
         return !touch.IsTrigger
-            && Math.Max(own.PlacedAt, other.PlacedAt) >= Time.Tick - 1
             && Vector2.Dot(own.Velocity - other.Velocity, normal) < LeavingSpeed
-            && own.Shape.GapTo(other.Shape) < RidingGap;
+            && own.Shape.GapTo(other.Shape) < (wasPlaced ? RidingGap : SkippingGap);
     }
 
     private static void Deliver(TouchPhase phase, in Touch touch)
