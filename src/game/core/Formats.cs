@@ -3,11 +3,11 @@ namespace Quirkvat;
 /// <summary>How numbers are shown to the player.</summary>
 public static class Formats
 {
-    /// <summary>Minutes, seconds and milliseconds: 1:05.250. The minutes run on past the hour.</summary>
+    /// <summary>Minutes, seconds and milliseconds: 1:05.250. No run lasts an hour, so hours are left out.</summary>
     public static string LevelTime(long milliseconds)
     {
         long time = Math.Max(milliseconds, 0);
-        return $"{time / 60_000:0}:{time / 1000 % 60:00}.{time % 1000:000}";
+        return $"{time / 60_000 % 60:0}:{time / 1000 % 60:00}.{time % 1000:000}";
     }
 
     /// <summary>With the device's own thousands separator: 12,500.</summary>
