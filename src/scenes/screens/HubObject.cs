@@ -46,7 +46,8 @@ internal static class HubObject
             hub.soundManager,
             hub.connectivityManagement,
             new SceneObject("Effects", effects, loops),
-            new SceneObject("Music", title, game)
+            new SceneObject("Music", title, game),
+            new SceneObject("Translations", new TranslateTextItemGenerator())
         );
     }
 

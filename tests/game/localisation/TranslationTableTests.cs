@@ -1,4 +1,4 @@
-namespace Quirkvat.Game.Tests;
+namespace Quirkvat.Tests;
 
 public sealed class TranslationTableTests
 {

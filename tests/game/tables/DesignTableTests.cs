@@ -1,7 +1,7 @@
 using Quirkvat.MaterialDesignIcon;
 using static Quirkvat.MaterialDesignColorset;
 
-namespace Quirkvat.Game.Tests;
+namespace Quirkvat.Tests;
 
 public sealed class DesignTableTests
 {
