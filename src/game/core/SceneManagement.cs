@@ -29,8 +29,12 @@ public sealed class SceneManagement
     /// <summary>Pauses only while just a level and its menu are loaded, so never over another popup.</summary>
     public void PauseScene(string menuButton, string scene, LoadMode mode)
     {
-        if (Stage.Scenes.Count != 2 || Stage.IsChanging)
+        var level = Stage.Find<LevelManager>();
+
+        // Quitting from a pause after the last chance is gone would cost a second life.
+        if (Stage.Scenes.Count != 2 || Stage.IsChanging || level is { HasFailed: true })
             return;
+        level?.SuspendLevel(true);
         NavigateToScene(scene, mode);
     }
 

@@ -1,6 +1,7 @@
-using static Quirkvat.CardSymbol;
-
 namespace Quirkvat.Managers;
+
+// Inside the namespace, so that the symbols win over the behaviours of the same names.
+using static CardSymbol;
 
 internal static class LevelTable
 {

@@ -2,6 +2,10 @@ namespace Quirkvat.Managers;
 
 public sealed partial class UserManagement
 {
+    /// <inheritdoc cref="ScoreLevel(int, double, LevelData?)"/>
+    public LevelData? ScoreLevel(LevelManager levelManager, LevelData? levelData) =>
+        ScoreLevel(levelManager.GetGemCount(), levelManager.bronzeTimeLimit, levelData);
+
     /// <summary>Folds a won run into the level's best result, and returns that.</summary>
     public LevelData? ScoreLevel(int gemCount, double bronzeTimeLimit, LevelData? levelData)
     {

@@ -1,0 +1,39 @@
+namespace Quirkvat.Managers;
+
+// The HUD's counters, which arrive with a scene of their own some time after the level.
+public sealed partial class LevelManager
+{
+    public Animator? itemStatusAnim;
+    public Animator? keyStatusAnim;
+
+    private SceneObject? _gemIcon;
+    private SceneObject? _skillIcon;
+
+    // In screen pixels, and asked afresh each time because the window may have been resized.
+    public Vector2 gemDestination => _gemIcon?.Position ?? Vector2.Zero;
+    public Vector2 skillDestination => _skillIcon?.Position ?? Vector2.Zero;
+    public Vector2 keyDestination => keyStatusAnim?.Owner.Position ?? Vector2.Zero;
+
+    /// <summary>Redraws the counters, and bounces the one that shows this kind of pickup.</summary>
+    public void ShowInventoryChange(PickupType type)
+    {
+        var counter = type switch
+        {
+            PickupType.Key => keyStatusAnim,
+            PickupType.Gem or PickupType.Skill => itemStatusAnim,
+            _ => null,
+        };
+        counter?.Play("ItemStatusBounce");
+    }
+
+    private void FindCounters()
+    {
+        if (itemStatusAnim is null && Stage.FindTagged(Tags.LevelItemStatus) is { } status)
+        {
+            itemStatusAnim = status.Get<Animator>();
+            _gemIcon = status.Child("Gem")?.Child("Gem Image");
+            _skillIcon = status.Child("Skill")?.Child("Skill Image");
+        }
+        keyStatusAnim ??= Stage.FindTagged(Tags.KeyItemStatus)?.Get<Animator>();
+    }
+}

@@ -1,0 +1,163 @@
+namespace Quirkvat.Managers;
+
+// Where the player appears, and what follows a death or a win.
+public sealed partial class LevelManager
+{
+    private const float RespawnPause = 2;
+    private const float SplatterLifetime = RespawnPause + 1;
+    private const float FailedPopupDelay = 1.5f;
+
+    public Template? splatterPrefab;
+
+    /// <summary>The chances left. Each death takes one, and the level fails below zero.</summary>
+    public int playerLives;
+
+    public int startingLives;
+    public int payToContinueBuy = GlobalSettingsManager.Instance.PayToContinueBuyStart;
+    public int playAdToContinueCount;
+
+    public SceneObject? player;
+    public Vector2 playerPosition;
+    public PlayerPlatformAgent? playerPlatformAgent;
+    public PlayerInputController? playerInputController;
+
+    private List<PlayerSpawner> _playerSpawners = [];
+    private PlayerSpawner _activeSpawner = null!;
+
+    /// <summary>The last chance is spent, and no continue has been taken.</summary>
+    public bool HasFailed => playerLives < 0;
+
+    public void IncrementPlayAdToContinue() => playAdToContinueCount++;
+
+    public SceneObject GetActiveSpawner() => _activeSpawner.Owner;
+
+    public PlayerSpawner GetPlayerStart() =>
+        _playerSpawners.FindAll(spawner => spawner.spawnerType == SpawnerType.PlayerStart) switch
+        {
+            [var start] => start,
+            [] => throw new InvalidOperationException(
+                "Level Manager cannot find Player Start.  Please set one player spawner to 'Player Start'."
+            ),
+            _ => throw new InvalidOperationException(
+                "Level Manager detects more than one spawner set to 'Player Start'."
+            ),
+        };
+
+    /// <summary>Opens the portal that the player drops out of.</summary>
+    public void ActivateStartingSpawner() =>
+        _activeSpawner.Owner.Child(Tags.PortalChild)?.Get<Animator>().SetBool("AnimationReady", true);
+
+    public void SetNewActiveSpawner(PlayerSpawner newSpawner)
+    {
+        if (_activeSpawner.disableOnBlur)
+        {
+            _playerSpawners.Remove(_activeSpawner);
+            _activeSpawner.Owner.Active = false;
+        }
+        _activeSpawner.SetActiveSpawnerSelf(false);
+        _activeSpawner = newSpawner;
+    }
+
+    public void StorePlayerReferences()
+    {
+        player = Stage.FindTagged(Tags.Player);
+        playerPlatformAgent = player?.Get<PlayerPlatformAgent>();
+        playerInputController = player?.Get<PlayerInputController>();
+    }
+
+    public void DestroyPlayerReferences() => (player, playerPlatformAgent, playerInputController) = (null, null, null);
+
+    public void OnPlayerDeath(SceneObject deadPlayer, DamageType damageType, Contact? collision)
+    {
+        DestroyPlayerReferences();
+        playerLives--;
+        _behaviorManager.ResetContactTimes();
+        _behaviorManager.SetActiveSticky(null);
+
+        if (damageType == DamageType.OutOfBounds)
+        {
+            GameSystem._instance?.updateAchievementDeathByFall = true;
+        }
+        else
+        {
+            GameSystem._instance?.updateAchievementDeathBySawBlade = true;
+            deadPlayer.Active = false;
+            Run(Splatter(deadPlayer, collision));
+        }
+
+        if (HasFailed)
+        {
+            Log.Message($"(Fail) Total time elapsed: {_levelTimer.Elapsed}");
+            _levelTimer.Stop();
+            mainCamera.followTarget = null;
+            if (SceneManagement.Instance.SceneActive("Failed"))
+                return;
+            Run(Fail());
+        }
+
+        // The death that fails the level never spawns, or a quick continue would bring two players.
+        Run(Respawn(RespawnPause, deadPlayer, spawns: !HasFailed));
+    }
+
+    /// <summary>Continues a failed level from the last checkpoint.</summary>
+    public void ResetAndRespawn(int livesToAdd)
+    {
+        playerLives += Math.Max(livesToAdd, 0);
+        Run(Respawn(0, deadPlayer: null, spawns: true));
+    }
+
+    public void OnPlayerWin()
+    {
+        if (SceneManagement.Instance.SceneActive("Passed"))
+            return;
+        Log.Message($"(Win) Total time elapsed: {_levelTimer.Elapsed}");
+        SceneManagement.Instance.NavigateToScene("Passed", LoadMode.Additive);
+    }
+
+    private static Routine Fail()
+    {
+        yield return Wait.RealSeconds(FailedPopupDelay);
+        SceneManagement.Instance.NavigateToScene("Failed", LoadMode.Additive);
+        UserManagement.Instance.DeductLife();
+    }
+
+    private void FindSpawners()
+    {
+        _playerSpawners = Stage.FindAll<PlayerSpawner>();
+        if (_playerSpawners.Count == 0)
+            throw new InvalidOperationException("Level Manager cannot find a player spawner in the scene.");
+        _activeSpawner = GetPlayerStart();
+    }
+
+    private Routine Respawn(float pauseLength, SceneObject? deadPlayer, bool spawns)
+    {
+        _behaviorManager.playerRespawning = true;
+        mainCamera.followTarget = null;
+        yield return Wait.Seconds(pauseLength);
+
+        if (deadPlayer.Exists())
+            deadPlayer.Destroy();
+        if (!spawns || HasFailed)
+            yield break;
+        if (!player.Exists())
+            _activeSpawner.SpawnPlayer();
+        mainCamera.followTarget = player;
+        _behaviorManager.playerRespawning = false;
+    }
+
+    private Routine Splatter(SceneObject deadPlayer, Contact? collision)
+    {
+        Hub.Sound?.PlaySoundByEnum(SoundFx.BuzzsawDeath);
+        if (splatterPrefab is null)
+            yield break;
+
+        var splatter = splatterPrefab().At(deadPlayer.Position);
+        splatter.Up = -collision?.Normal ?? Vector2.UnitY;
+        foreach (var piece in splatter.AllInTree<SplatterEyes>())
+            piece.playerVelocity = deadPlayer.Get<Body>().Velocity;
+        Stage.Spawn(splatter);
+
+        yield return Wait.RealSeconds(SplatterLifetime);
+        splatter.Destroy();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quirkvat.PlatformBehavior.behaviors;
+
+/// <summary>Hurts the player on contact. An out-of-bounds hazard has no surface, and kills throughout its area.</summary>
+public sealed class Hazard : PlatformComponent
+{
+    private const float Knockback = 1.5f;
+
+    public DamageType damageType;
+    public int damageAmount = 1;
+
+    protected override void OnStart()
+    {
+        if (damageType == DamageType.OutOfBounds)
+            Agent.DisableAllColliders();
+    }
+
+    protected override void OnFrame()
+    {
+        if (damageType == DamageType.OutOfBounds)
+            Agent.NearbyPlayer?.Get<PlayerLifecycleManager>().DamagePlayer(damageAmount, damageType, null);
+    }
+
+    protected override void OnContactEnter(in Contact contact) => OnContactStay(contact);
+
+    protected override void OnContactStay(in Contact contact)
+    {
+        if (contact.Other.Owner.IsPlayer())
+            contact.Other.Get<PlayerLifecycleManager>().DamagePlayer(damageAmount, damageType, contact);
+        else
+            contact.Other.Body?.AddImpulse(-Knockback * contact.Normal);
+    }
+}

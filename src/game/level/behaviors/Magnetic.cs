@@ -1,0 +1,48 @@
+namespace Quirkvat.PlatformBehavior.behaviors;
+
+/// <summary>Pulls the square from anywhere in its effect area. The ball only draws a harmless bolt.</summary>
+public sealed class Magnetic : PlatformComponent
+{
+    public bool activated = true;
+    public float magneticForce = 40;
+
+    /// <summary>The player is in the field.</summary>
+    public bool playerFound;
+
+    private PlatformEffectsManager? _effectsManager;
+
+    public void ApplyAttract(SceneObject target) => Agent.Attract(target, magneticForce);
+
+    public Vector2 GetLightningStart(SceneObject target) =>
+        Agent.IsCapsule
+            ? Attraction.GetCapsuleTarget(Owner, target, Agent.GetGravRangeLength())
+            : Attraction.GetRectangleTarget(Owner, target);
+
+    protected override void OnStart() =>
+        _effectsManager = Owner.LastChildTagged(Tags.PlatformEffects)?.TryGet<PlatformEffectsManager>();
+
+    protected override void OnPhysicsStep()
+    {
+        if (Agent.NearbyPlayer is not { } player || !activated || !Agent.IsSolid || Agent.PlayerIsRespawning())
+        {
+            LosePlayer();
+            return;
+        }
+
+        bool pulling = player.Get<PlayerController>().playerShape == PlayerShape.Square;
+        playerFound = true;
+        Level.magneticActive = pulling;
+        if (pulling)
+            ApplyAttract(player);
+        _effectsManager?.UpdateLightning(GetLightningStart(player), player.Position, pulling, true);
+    }
+
+    protected override void OnDisable() => LosePlayer();
+
+    private void LosePlayer()
+    {
+        if (playerFound)
+            _effectsManager?.UpdateLightning(Vector2.Zero, Vector2.Zero, false, false);
+        playerFound = false;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quirkvat.Player;
+
+public sealed class PlayerEffectsManager : Component;

@@ -1,0 +1,8 @@
+namespace Quirkvat;
+
+public enum PlayerShape
+{
+    Circle,
+    Square,
+    Triangle,
+}

@@ -1,0 +1,7 @@
+namespace Quirkvat;
+
+public enum SpawnerType
+{
+    PlayerStart,
+    Checkpoint,
+}
