@@ -18,7 +18,11 @@ public sealed partial class GenerateMyLevel : Component
 
     protected override void OnFocus(bool focused)
     {
-        if (!focused && Time.Scale != 0 && GameSystem._instance is { buildEnvironment: not BuildEnvironment.Development })
+        if (
+            !focused
+            && Time.Scale != 0
+            && GameSystem._instance is { buildEnvironment: not BuildEnvironment.Development }
+        )
             SceneManagement.Instance.PauseScene("PauseMenu", "PauseMenu", LoadMode.Additive);
     }
 

@@ -20,7 +20,9 @@ public sealed class Breakaway : PlatformComponent
     // A potion can make any platform breakable, so one without debris of its own is given some.
     private ParticleSystem Debris =>
         field ??=
-            Owner.Children.Select(child => child.TryGet<ParticleSystem>()).FirstOrDefault(system => system is { Rate: 0 })
+            Owner
+                .Children.Select(child => child.TryGet<ParticleSystem>())
+                .FirstOrDefault(system => system is { Rate: 0 })
             ?? AddDebris();
 
     public void CheckForDamage()

@@ -73,8 +73,7 @@ public sealed class Disappearing : PlatformComponent
 
     protected override void OnStart()
     {
-        _spriteManager =
-            Agent.spriteManager ?? throw new InvalidOperationException($"{Owner} has no sprites to fade.");
+        _spriteManager = Agent.spriteManager ?? throw new InvalidOperationException($"{Owner} has no sprites to fade.");
         Init();
     }
 

@@ -39,7 +39,11 @@ public sealed class Elevator : PlatformComponent
     private bool _setToWaitForContact;
 
     private bool IsStanding =>
-        _waitingForDelay || _waitingForInterval || waitForPlayerContact || _oneWayComplete || targetPositions.Count == 0;
+        _waitingForDelay
+        || _waitingForInterval
+        || waitForPlayerContact
+        || _oneWayComplete
+        || targetPositions.Count == 0;
 
     public static float GetDefaultStep(float stepSpeed) => Time.Delta * stepSpeed;
 

@@ -25,7 +25,13 @@ public sealed class Sticky : PlatformComponent
     public void InitiateSticky(bool sound)
     {
         if (Level.playerInputController?.playerController.playerShape == PlayerShape.Circle)
-            Level.playerPlatformAgent?.SetActivePlatform(Owner, stickyDrag, stickyAngularDrag, worldGravityEffect, sound);
+            Level.playerPlatformAgent?.SetActivePlatform(
+                Owner,
+                stickyDrag,
+                stickyAngularDrag,
+                worldGravityEffect,
+                sound
+            );
     }
 
     public void ApplyAttract(SceneObject target) => Agent.Attract(target, _gravMagnitude * stickyGravityMultiplier);
@@ -55,7 +61,11 @@ public sealed class Sticky : PlatformComponent
     {
         if (!IsHolding || Agent.PlayerIsRespawning())
             return;
-        if (Agent.IsSolid && Agent.NearbyPlayer is { } player && player.Get<PlayerController>().playerShape == PlayerShape.Circle)
+        if (
+            Agent.IsSolid
+            && Agent.NearbyPlayer is { } player
+            && player.Get<PlayerController>().playerShape == PlayerShape.Circle
+        )
             ApplyAttract(player);
         else
             Release();

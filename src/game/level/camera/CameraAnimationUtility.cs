@@ -19,7 +19,12 @@ public sealed class CameraAnimationUtility : Component
             return;
         var camera = Get<Camera>();
         if (!initialized)
-            (_startTime, _startVector, _startZoom, initialized) = (Time.Game, Owner.Position, camera.OrthographicSize, true);
+            (_startTime, _startVector, _startZoom, initialized) = (
+                Time.Game,
+                Owner.Position,
+                camera.OrthographicSize,
+                true
+            );
 
         float eased = Blend.SmoothStep(0, 1, (float)(Time.Game - _startTime) / duration);
         Owner.Position = Blend.Lerp(_startVector, destinationVector, eased);

@@ -79,7 +79,9 @@ public sealed class CameraController : Component
     protected override void OnStart()
     {
         bool overridden = overrideStandaloneDefaultZoomFlag && !GlobalSettingsManager.Instance.MobileOS();
-        _lastZoom = defaultZoom = overridden ? overrideStandaloneDefaultZoom : GlobalSettingsManager.Instance.defaultZoom;
+        _lastZoom = defaultZoom = overridden
+            ? overrideStandaloneDefaultZoom
+            : GlobalSettingsManager.Instance.defaultZoom;
         _defaultSpeed = _lastSpeed = moveSpeed;
     }
 
@@ -125,10 +127,15 @@ public sealed class CameraController : Component
         float speed = velocity.Length();
         _lastOffset = Blend.Lerp(_lastOffset, GetTargetOffset(player.isGrounded, velocity), slideSpeed * Time.Delta);
         _targetPos = player.Owner.Position + _lastOffset;
-        _targetSpeed = _lastSpeed = speed >= speedThreshold ? Blend.Lerp(_lastSpeed, maxSpeed, SpeedRamp) : _defaultSpeed;
+        _targetSpeed = _lastSpeed =
+            speed >= speedThreshold ? Blend.Lerp(_lastSpeed, maxSpeed, SpeedRamp) : _defaultSpeed;
         _targetZoom = _lastZoom =
             speed >= zoomThreshold && GlobalSettingsManager.Instance.MobileOS()
-                ? Blend.Lerp(_lastZoom, defaultZoom + maxZoomAmount, Blend.InverseLerp(zoomThreshold, maxVelocity, speed))
+                ? Blend.Lerp(
+                    _lastZoom,
+                    defaultZoom + maxZoomAmount,
+                    Blend.InverseLerp(zoomThreshold, maxVelocity, speed)
+                )
                 : defaultZoom;
     }
 

@@ -6,8 +6,12 @@ public static class Attraction
     public static void ApplyRectangleAttract(SceneObject platform, SceneObject target, float force) =>
         target.Get<Body>().AddForce(GetRectangleDirection(platform, target) * force);
 
-    public static void ApplyCapsuleAttract(SceneObject platform, SceneObject target, float gravRangeLength, float force) =>
-        target.Get<Body>().AddForce(GetCapsuleDirection(platform, target, gravRangeLength) * force);
+    public static void ApplyCapsuleAttract(
+        SceneObject platform,
+        SceneObject target,
+        float gravRangeLength,
+        float force
+    ) => target.Get<Body>().AddForce(GetCapsuleDirection(platform, target, gravRangeLength) * force);
 
     /// <summary>Square on to a face, or straight at a corner. Zero from inside.</summary>
     public static Vector2 GetRectangleDirection(SceneObject platform, SceneObject target)
@@ -26,8 +30,12 @@ public static class Attraction
         GetCapsuleTarget(platform, platform.ToLocal(target.Position), gravRangeLength / 2, -gravRangeLength / 2);
 
     /// <summary>The world point of the axis that lies nearest to a point in the platform's own space.</summary>
-    public static Vector2 GetCapsuleTarget(SceneObject platform, Vector2 playerPosition, float maxRange, float minRange) =>
-        platform.ToWorld(new Vector2(Math.Clamp(playerPosition.X, minRange, maxRange), 0));
+    public static Vector2 GetCapsuleTarget(
+        SceneObject platform,
+        Vector2 playerPosition,
+        float maxRange,
+        float minRange
+    ) => platform.ToWorld(new Vector2(Math.Clamp(playerPosition.X, minRange, maxRange), 0));
 
     private static Vector2 NearestInBox(SceneObject platform, Vector2 point)
     {

@@ -69,10 +69,9 @@ public sealed partial class PlayerInputController
     {
         var bounds = platform.Get<PlatformBehaviorAgent>().GetActiveCollider().Bounds;
         var offset = Owner.Position - bounds.Center;
-        var (along, extent) =
-            _inputType is InputType.Horizontal or InputType.ReverseHorizontal
-                ? (offset.X, bounds.Extents.X)
-                : (offset.Y, bounds.Extents.Y);
+        var (along, extent) = _inputType is InputType.Horizontal or InputType.ReverseHorizontal
+            ? (offset.X, bounds.Extents.X)
+            : (offset.Y, bounds.Extents.Y);
         if (MathF.Abs(along) <= extent - CornerReach)
             return Direction.None;
         bool reversed = _inputType is InputType.ReverseHorizontal or InputType.ReverseVertical;

@@ -59,7 +59,10 @@ public sealed class PlatformSpriteManager : Component
         Base.Active = !capsule.Active && spriteType != PlatformSpriteType.None;
         top.Active = spriteType is PlatformSpriteType.BasePlusTop or PlatformSpriteType.All;
         overlay.Active =
-            spriteType is PlatformSpriteType.BasePlusOverlay or PlatformSpriteType.CapsulePlusOverlay or PlatformSpriteType.All;
+            spriteType
+                is PlatformSpriteType.BasePlusOverlay
+                    or PlatformSpriteType.CapsulePlusOverlay
+                    or PlatformSpriteType.All;
 
         var size = Agent.platformSize;
         var topRenderer = top.Get<SpriteRenderer>();
