@@ -10,6 +10,10 @@ internal sealed class SdlLibrary : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Wayland cannot be there without this folder, and its library complains aloud when it is tried.
+        if (OperatingSystem.IsLinux() && !Directory.Exists(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && !FellBackToUnseenDriver())
             return;
         SDL_Quit();

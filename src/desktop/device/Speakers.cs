@@ -18,6 +18,7 @@ internal sealed unsafe class Speakers : IDisposable
             channels = AudioOutput.Channels,
             freq = AudioOutput.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         if (_stream is null)
@@ -38,6 +39,20 @@ internal sealed unsafe class Speakers : IDisposable
             return;
         SDL_DestroyAudioStream(_stream);
         AudioOutput.Close();
+    }
+
+    // Without a sound card, ALSA prints a page of complaints. SDL reports the same in a line.
+    private static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -12,6 +12,9 @@ public sealed class FramePacer(TimeProvider clock)
     /// <summary>How far, in ticks, the game may run behind or ahead of the clock to keep to one tick a frame.</summary>
     private const double LockstepSlack = 0.75;
 
+    /// <summary>A display may be a little faster than it says, and holding it back would skip a frame now and then.</summary>
+    private const double Headroom = 1.001;
+
     private readonly long _origin = clock.GetTimestamp();
 
     private TimeSpan? _lastFrame;
@@ -24,7 +27,7 @@ public sealed class FramePacer(TimeProvider clock)
     public Frame BeginFrame(double refreshRate)
     {
         var now = clock.GetElapsedTime(_origin);
-        var period = TimeSpan.FromSeconds(1 / refreshRate);
+        var period = TimeSpan.FromSeconds(1 / (refreshRate * Headroom));
         var interval = now - _lastFrame ?? TimeSpan.FromSeconds(Time.RealDelta);
         _lastFrame = now;
 

@@ -22,6 +22,10 @@ internal sealed unsafe class GameWindow : IDisposable
         else
         {
             SDL_DestroyWindow(_window);
+
+            // X11 takes pixels as they are; left to itself, SDL would look for some other OpenGL to copy them with.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             _window = Create(size, 0);
             if (_window is null)
                 throw new StartupException($"Cannot open a window. {SDL_GetError()}");
