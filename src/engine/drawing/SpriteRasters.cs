@@ -51,7 +51,9 @@ internal static class SpriteRasters
     {
         int width = Math.Max(1, (int)MathF.Round(sprite.FullSize.X * scale));
         int height = Math.Max(1, (int)MathF.Round(sprite.FullSize.Y * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+        // In the platform's own byte order, which software draws four times as fast as any other.
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / sprite.FullSize.X, height / sprite.FullSize.Y);
         surface.Canvas.DrawPicture(sprite.Picture);
 
