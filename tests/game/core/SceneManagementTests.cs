@@ -28,6 +28,21 @@ public sealed class SceneManagementTests : IDisposable
     }
 
     [Fact]
+    public void TheCurrentLevelIsKnownUnderPopupsAndIsOneElsewhere()
+    {
+        Assert.Equal(1, Scenes.CurrentLevel());
+        _game.WithEmpty("ItsRightThere").Load("ItsRightThere").Load("Preview", LoadMode.Additive);
+        Assert.Equal((9, "ItsRightThere", "LockAndKey"), (Scenes.CurrentLevel(), Scenes.GetCurrentLevel(), Scenes.GetNextLevel()));
+
+        var run = new LevelData(9, 65_432, 4, 3, 900) { timeMedal = Medal.Gold };
+        AnalyticsManager.Instance.Score(run, Scenes.CurrentLevelInfo());
+        Assert.Equal(
+            "analytics post_score level=9 level_name=It's Right There! Score=900 Gems=4 Atoms=3 Time=65432 Medal=Gold Mastered=False",
+            _game.Log[^1]
+        );
+    }
+
+    [Fact]
     public void APauseOutlastsPopupsButNotAWholeLoad()
     {
         PauseManagement.Pause();
