@@ -32,7 +32,10 @@ public sealed class SceneManagementTests : IDisposable
     {
         Assert.Equal(1, Scenes.CurrentLevel());
         _game.WithEmpty("ItsRightThere").Load("ItsRightThere").Load("Preview", LoadMode.Additive);
-        Assert.Equal((9, "ItsRightThere", "LockAndKey"), (Scenes.CurrentLevel(), Scenes.GetCurrentLevel(), Scenes.GetNextLevel()));
+        Assert.Equal(
+            (9, "ItsRightThere", "LockAndKey"),
+            (Scenes.CurrentLevel(), Scenes.GetCurrentLevel(), Scenes.GetNextLevel())
+        );
 
         var run = new LevelData(9, 65_432, 4, 3, 900) { timeMedal = Medal.Gold };
         AnalyticsManager.Instance.Score(run, Scenes.CurrentLevelInfo());
