@@ -11,8 +11,21 @@ public static class SceneTable
         ["Consent"] = ConsentScreen.Build,
 
         // Around a level
+        ["PauseMenu"] = PausePopup.Build,
 
         // Dialogs
+        ["QuitConfirmLoseALife"] = Confirmations.QuitLevel,
+        ["RestartConfirmLoseALife"] = Confirmations.RestartLevel,
+        ["ConfirmQuit"] = Confirmations.QuitGame,
+        ["ConfirmReset"] = Confirmations.Reset,
+        ["UnlockedNextLevelToast"] = Messages.NextLevelUnlocked,
+        ["UnlockedWorldToast"] = Messages.WorldUnlocked,
+        ["RestoringPurchases"] = Messages.RestoringPurchases,
+        ["NoCoinsAlert"] = Messages.NoCoinsAlert,
+        ["HeartsFull"] = Messages.HeartsFull,
+        ["CoinRedemptionFailure"] = Messages.RedemptionFailed,
+        ["CoinPurchaseFailure"] = Messages.PurchaseFailed,
+        ["NoNetwork"] = Messages.NoNetwork,
 
         // The economy
     };

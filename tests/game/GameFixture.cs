@@ -6,7 +6,7 @@ namespace Quirkvat.Tests;
 /// The real game on a headless host, in a temporary folder: <c>using var game = new GameFixture().Start();</c>.
 /// The services' pages answer by themselves. A process runs one game at a time, so devices take turns.
 /// </summary>
-public sealed class GameFixture : IDisposable
+public sealed partial class GameFixture : IDisposable
 {
     /// <summary>A scene that holds nothing.</summary>
     public const string Blank = "Blank";

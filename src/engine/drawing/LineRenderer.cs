@@ -19,17 +19,12 @@ public sealed class LineRenderer : Graphic
     {
         painter.Space = painter.WorldSpace;
         if (Glow.A > 0)
-            DrawPass(painter, Glow, Glow, 3);
-        DrawPass(painter, StartColor, EndColor, 1);
-    }
-
-    private void DrawPass(Painter painter, Color start, Color end, float widening)
-    {
+            painter.Polyline(Points, Glow * Color, (StartWidth + EndWidth) * 1.5f);
         for (int i = 1; i < Points.Count; i++)
         {
             float along = (i - 0.5f) / (Points.Count - 1);
-            float width = Blend.Lerp(StartWidth, EndWidth, along) * widening;
-            painter.Line(Points[i - 1], Points[i], Blend.Lerp(start, end, along) * Color, width);
+            var color = Blend.Lerp(StartColor, EndColor, along) * Color;
+            painter.Line(Points[i - 1], Points[i], color, Blend.Lerp(StartWidth, EndWidth, along));
         }
     }
 }

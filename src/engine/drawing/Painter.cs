@@ -19,6 +19,8 @@ public sealed partial class Painter
     private readonly SKPaint _gradient = new() { IsDither = true };
 
     private (Rect Area, Color Top, Color Bottom) _gradientOf;
+    private readonly SKPathBuilder _path = new();
+
     private SKCanvas _canvas = null!;
     private Matrix3x2 _space;
 
@@ -82,6 +84,18 @@ public sealed partial class Painter
 
     public void Line(Vector2 from, Vector2 to, Color color, float width) =>
         _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Pen(color, width));
+
+    /// <summary>One stroke through all the points, so that a see-through colour does not thicken at the joints.</summary>
+    public void Polyline(IReadOnlyList<Vector2> points, Color color, float width)
+    {
+        if (points.Count < 2)
+            return;
+        _path.MoveTo(points[0].X, -points[0].Y);
+        for (int i = 1; i < points.Count; i++)
+            _path.LineTo(points[i].X, -points[i].Y);
+        using var path = _path.Detach();
+        _canvas.DrawPath(path, Pen(color, width));
+    }
 
     internal void Begin(SKCanvas canvas, float progress) => (_canvas, Progress) = (canvas, progress);
 

@@ -47,13 +47,14 @@ public partial class GameSystem
         UserManagement.Instance.AddCoins(coins, CoinAction.Gift);
         Log.Message($"Added {coins} Coins");
         (giftCoinBalance, redeemType, gift) = (coins, RedeemType.Coins, null);
-        SceneManagement.Instance.NavigateToScene("CoinRedemptionSuccess", LoadMode.Additive);
+        SceneManagement.Instance.OpenOnTop("CoinRedemptionSuccess");
+        ScreenNavigation.UpdateCoinStatus();
     }
 
     public void NotifyCoinGiftFailure()
     {
         (giftCoinBalance, gift) = (0, null);
-        SceneManagement.Instance.NavigateToScene("CoinRedemptionFailure", LoadMode.Additive);
+        SceneManagement.Instance.OpenOnTop("CoinRedemptionFailure");
     }
 
     internal DatabaseReference? CoinGiftUnder(string code) => databaseReference?.Child("CoinGifts").Child(code);

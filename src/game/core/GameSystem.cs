@@ -10,6 +10,7 @@ public partial class GameSystem : Component
 
     public required MusicManager musicManager;
     public required SoundManager soundManager;
+    public required LoadingController loadingController;
     public required ConnectivityManagement connectivityManagement;
 
     /// <summary>Carries the component that paces the interstitial ads.</summary>

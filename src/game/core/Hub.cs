@@ -9,6 +9,8 @@ public static class Hub
 
     public static ConnectivityManagement? Connectivity => Optional(GameSystem._instance?.connectivityManagement);
 
+    public static LoadingController? Overlays => Optional(GameSystem._instance?.loadingController);
+
     /// <summary>Notes in the log that an optional call was not made.</summary>
     public static void Skip() => Log.Message("Skipping");
 

@@ -22,9 +22,11 @@ public sealed class SceneManagement
 
     public void CancelConfirmation(string confirmScene) => UnloadScene(confirmScene);
 
-    public void LoadConfirmation(string confirmationScene) => NavigateToScene(confirmationScene, LoadMode.Additive);
+    public void OpenOnTop(string popup) => NavigateToScene(popup, LoadMode.Additive);
 
-    public void NoLivesLeft(string scene) => NavigateToScene(scene, LoadMode.Additive);
+    public void LoadConfirmation(string confirmationScene) => OpenOnTop(confirmationScene);
+
+    public void NoLivesLeft(string scene) => OpenOnTop(scene);
 
     /// <summary>Pauses only while just a level and its menu are loaded, so never over another popup.</summary>
     public void PauseScene(string menuButton, string scene, LoadMode mode)
@@ -55,6 +57,7 @@ public sealed class SceneManagement
     /// <summary>The scene of the level select, which will open on the current level's world.</summary>
     public string GetSectionScene()
     {
+        Stage.Find<ClickedWorldController>()?.world = CurrentLevelInfo().world;
         return "World";
     }
 

@@ -24,8 +24,11 @@ internal static class HubObject
         (title.Clip, title.PlayOnCreate) = (AudioClip.Named("music/title"), true);
         var game = Track();
 
+        var overlays = Overlays.Build(out var loadingController);
+
         var hub = new GameSystem
         {
+            loadingController = loadingController,
             audioMixer = new AudioMixer(),
             soundEffects = effects,
             soundEffectsLoop = loops,
@@ -47,6 +50,9 @@ internal static class HubObject
             hub.connectivityManagement,
             new SceneObject("Effects", effects, loops),
             new SceneObject("Music", title, game),
+            overlays,
+            new SceneObject("ClickedLevel", new ClickedLevelController()).Tagged("ClickedLevel"),
+            new SceneObject("ClickedWorld", new ClickedWorldController()),
             new SceneObject("Translations", new TranslateTextItemGenerator())
         );
     }

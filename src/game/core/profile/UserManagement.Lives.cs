@@ -58,6 +58,7 @@ public sealed partial class UserManagement
         UserData.SkipAds = true;
         SetLives(UserData.FullLives);
         SaveToDisk();
+        ScreenNavigation.UpdateLifeStatus(true);
     }
 
     /// <summary>Gives back the lives whose time has come, and answers whether there were any.</summary>

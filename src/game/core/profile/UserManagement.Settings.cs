@@ -44,6 +44,7 @@ public sealed partial class UserManagement
     /// <summary>Records the player's consent, and goes on to the title screen.</summary>
     public void AcceptTermsAndPolicy()
     {
+        Hub.Overlays?.SetSplashEnabled(true);
         UserData.TermsAccepted = true;
         SaveToDisk();
         SceneManagement.Instance.NavigateToScene("Main", LoadMode.Single);

@@ -1,0 +1,33 @@
+namespace Quirkvat.UI;
+
+/// <summary>Clicks a button when one input is pressed. Escape reaches the B button in touch mode too.</summary>
+public sealed class ControllerActionsButton : GamepadControl
+{
+    public required Button button;
+    public ControllerButton controllerButton;
+    public ControllerAxis controllerAxis;
+
+    /// <summary>Marks an A button.</summary>
+    public Outline? selection;
+
+    /// <summary>Shows which input any other button answers to.</summary>
+    public Image? buttonImage;
+
+    protected override void ShowMode()
+    {
+        selection?.Enabled = GamepadMode && controllerButton == ControllerButton.A;
+        buttonImage?.Enabled = GamepadMode && controllerButton != ControllerButton.A;
+    }
+
+    protected override void ReadInput()
+    {
+        bool back = controllerButton == ControllerButton.B && Input.Pressed(Key.Escape);
+        if (back || GamepadMode && !Pressed && MappedInputFires())
+            Press(button);
+    }
+
+    private bool MappedInputFires() =>
+        IsPulled(controllerAxis)
+        || WasPressed(controllerButton)
+        || controllerButton == ControllerButton.Menu && Input.Pressed(Key.Menu);
+}

@@ -1,0 +1,74 @@
+namespace Quirkvat.UI;
+
+public enum ControllerButtonPosition
+{
+    Up,
+    Down,
+}
+
+/// <summary>A list of buttons that the stick walks and A clicks. A button that cannot be pressed bars the way past it.</summary>
+public sealed class ControllerActionsSelection : GamepadControl
+{
+    private const float StepTime = 0.25f;
+
+    public required List<Button> availableButtons;
+
+    /// <summary>The outline of each button, at the same index.</summary>
+    public required List<Outline> selections;
+    public required Button selectedButton;
+
+    private bool _scrollBusy;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _scrollBusy = false;
+    }
+
+    protected override void ShowMode()
+    {
+        for (int i = 0; i < availableButtons.Count; i++)
+        {
+            bool selected = GamepadMode && availableButtons[i] == selectedButton;
+            selections[i].Enabled = selected;
+            availableButtons[i].TryGet<Animator>()?.SetBool("Selected", selected);
+        }
+    }
+
+    protected override void ReadInput()
+    {
+        if (!GamepadMode || !IsInFront(this))
+            return;
+        if (!IsAvailable(selectedButton) && availableButtons.Find(IsAvailable) is { } first)
+        {
+            // The scene has hidden or locked the button that had the focus.
+            selectedButton = first;
+            ShowMode();
+        }
+
+        var (across, up) = (Input.Axis("Horizontal"), Input.Axis("Vertical"));
+        if (across < 0 || up > 0)
+            Move(ControllerButtonPosition.Up);
+        else if (across > 0 || up < 0)
+            Move(ControllerButtonPosition.Down);
+        else if (!Pressed && WasPressed(ControllerButton.A))
+            Press(selectedButton);
+    }
+
+    private static bool IsAvailable(Button button) => button.Interactable && button.Owner.IsLive;
+
+    private void Move(ControllerButtonPosition direction)
+    {
+        int next = availableButtons.IndexOf(selectedButton) + (direction == ControllerButtonPosition.Down ? 1 : -1);
+        if (!_scrollBusy && next >= 0 && next < availableButtons.Count && IsAvailable(availableButtons[next]))
+            Run(MoveTo(availableButtons[next]));
+    }
+
+    private Routine MoveTo(Button neighbour)
+    {
+        (_scrollBusy, selectedButton) = (true, neighbour);
+        ShowMode();
+        yield return Wait.RealSeconds(StepTime);
+        _scrollBusy = false;
+    }
+}

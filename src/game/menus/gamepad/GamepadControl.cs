@@ -1,0 +1,85 @@
+namespace Quirkvat.UI;
+
+/// <summary>Works a piece of a menu by gamepad or keyboard, while that piece is in front and no overlay is up.</summary>
+public abstract class GamepadControl : Component
+{
+    private const float PressLock = 0.5f;
+
+    /// <summary>A request to look at the control type again.</summary>
+    public bool updateControlInput;
+
+    private UserData _userData = null!;
+    private bool _pressed;
+
+    protected bool GamepadMode => !_userData.UsingTouchControls;
+
+    /// <summary>It has clicked within the last half second.</summary>
+    protected bool Pressed => _pressed;
+
+    public static bool WasPressed(ControllerButton button) =>
+        button switch
+        {
+            ControllerButton.A => Input.Pressed("Jump") || Input.Pressed("Submit"),
+            ControllerButton.B => Input.Pressed("Fire2"),
+            ControllerButton.X => Input.Pressed("Fire3"),
+            ControllerButton.Y => Input.Pressed("Fire1"),
+            ControllerButton.Lb => Input.Pressed("LB"),
+            ControllerButton.Rb => Input.Pressed("RB"),
+            ControllerButton.View => Input.Pressed("View"),
+            ControllerButton.Menu => Input.Pressed("Menu"),
+            ControllerButton.LeftJoyButton => Input.Pressed("LeftJoyButton"),
+            ControllerButton.RightJoyButton => Input.Pressed("RightJoyButton"),
+            _ => false,
+        };
+
+    protected static bool IsPulled(ControllerAxis axis) =>
+        axis switch
+        {
+            ControllerAxis.Lt => Input.Axis("LT") != 0,
+            ControllerAxis.Rt => Input.Axis("RT") != 0,
+            _ => false,
+        };
+
+    /// <summary>The component is in the scene that was loaded last, and that is not about to change.</summary>
+    protected static bool IsInFront(Component component) => component.Owner.Scene == Stage.FrontScene && !Stage.IsChanging;
+
+    /// <summary>Shows or hides the marks that only a gamepad's player needs.</summary>
+    protected virtual void ShowMode() { }
+
+    protected abstract void ReadInput();
+
+    protected void Press(Control control)
+    {
+        if (IsInFront(control) && control.TakesInput)
+            Run(Click(control));
+    }
+
+    protected override void OnEnable() => _pressed = false;
+
+    protected override void OnStart() => UpdateUserData();
+
+    protected sealed override void OnFrame()
+    {
+        if (updateControlInput)
+        {
+            updateControlInput = false;
+            UpdateUserData();
+        }
+        if (GameSystem._instance is { blockKeyInput: false })
+            ReadInput();
+    }
+
+    private void UpdateUserData()
+    {
+        _userData = UserManagement.Instance.UserData;
+        ShowMode();
+    }
+
+    private Routine Click(Control control)
+    {
+        _pressed = true;
+        control.Click();
+        yield return Wait.RealSeconds(PressLock);
+        _pressed = false;
+    }
+}

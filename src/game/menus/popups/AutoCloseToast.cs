@@ -1,0 +1,3 @@
+namespace Quirkvat.UI;
+
+public sealed class AutoCloseToast() : SelfClosingPopup("ToastMessageIn", "ToastMessageOut");
