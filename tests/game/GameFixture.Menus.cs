@@ -8,9 +8,15 @@ public sealed partial class GameFixture
 
     /// <summary>The frontmost widget of that name that is shown.</summary>
     public Widget? Shown(string name) =>
-        Stage.FindAll<Control>().Select(control => control.Owner).Concat(AllWidgets()).OfType<Widget>()
+        Stage
+            .FindAll<Control>()
+            .Select(control => control.Owner)
+            .Concat(AllWidgets())
+            .OfType<Widget>()
             .Where(widget => widget.Name == name && widget.IsLive)
-            .MaxBy(widget => Stage.Scenes.Contains(widget.Scene) ? Stage.Scenes.ToList().IndexOf(widget.Scene!) : int.MaxValue);
+            .MaxBy(widget =>
+                Stage.Scenes.Contains(widget.Scene) ? Stage.Scenes.ToList().IndexOf(widget.Scene!) : int.MaxValue
+            );
 
     /// <summary>Waits until the pointer can reach the control of that name, and clicks it.</summary>
     public GameFixture Press(string name, int times = 1)
@@ -48,7 +54,10 @@ public sealed partial class GameFixture
 
     /// <summary>The labels that are shown at or below some objects.</summary>
     public static IEnumerable<Label> ShownLabels(IEnumerable<SceneObject> roots) =>
-        roots.SelectMany(root => root.AllInTree<Label>()).Where(label => label is { IsRunning: true, Text.Length: > 0 });
+        roots
+            .SelectMany(root => root.AllInTree<Label>())
+            .Where(label => label is { IsRunning: true, Text.Length: > 0 });
 
-    private static IEnumerable<SceneObject> AllWidgets() => Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree());
+    private static IEnumerable<SceneObject> AllWidgets() =>
+        Stage.Scenes.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree());
 }

@@ -22,7 +22,11 @@ internal sealed class InputGlyph(Image badge, Sprite padSprite, SceneObject keyN
     {
         string key = Keys[input];
         var keyName = Text(key, 26, 52).Plain(Ink.Outline).At(0, 3);
-        var widget = Picture($"controls/pad-{input.ToLowerInvariant()}", key.Length > 1 || input.Length == 2 ? 68 : 52, 52);
+        var widget = Picture(
+            $"controls/pad-{input.ToLowerInvariant()}",
+            key.Length > 1 || input.Length == 2 ? 68 : 52,
+            52
+        );
         var badge = widget.Get<Image>();
         badge.BorderScale = 0.7f;
         return widget.Named("Glyph").With(keyName, new InputGlyph(badge, badge.Sprite!, keyName));

@@ -30,11 +30,23 @@ public static partial class Kit
     public static Widget TextButton(string name, Tone tone, Words words, float width, float height = ButtonHeight) =>
         PushButton(name, tone, width, height, Text(words, height * 0.42f, width - 56, height - 30).Wrapped());
 
-    public static Widget IconButton(string name, Tone tone, Icons icon, float width = ButtonHeight, float height = ButtonHeight) =>
-        PushButton(name, tone, width, height, Icon(icon, height * 0.6f));
+    public static Widget IconButton(
+        string name,
+        Tone tone,
+        Icons icon,
+        float width = ButtonHeight,
+        float height = ButtonHeight
+    ) => PushButton(name, tone, width, height, Icon(icon, height * 0.6f));
 
     /// <summary>A button with an icon at its left end and a text in the rest.</summary>
-    public static Widget IconTextButton(string name, Tone tone, Icons icon, Words words, float width, float height = ButtonHeight) =>
+    public static Widget IconTextButton(
+        string name,
+        Tone tone,
+        Icons icon,
+        Words words,
+        float width,
+        float height = ButtonHeight
+    ) =>
         PushButton(
             name,
             tone,
@@ -45,7 +57,13 @@ public static partial class Kit
         );
 
     /// <summary>A button that shows a price in coins.</summary>
-    public static Widget PriceButton(string name, out Label price, int coins = 0, float width = 240, float height = ButtonHeight) =>
+    public static Widget PriceButton(
+        string name,
+        out Label price,
+        int coins = 0,
+        float width = 240,
+        float height = ButtonHeight
+    ) =>
         PushButton(
             name,
             Tone.Gold,
@@ -69,18 +87,44 @@ public static partial class Kit
         return button;
     }
 
-    public static Widget Navigates(this Widget button, NavigateType action, string scene = "", LoadMode mode = LoadMode.Single) =>
-        button.With(new ScreenNavigation { navigateType = action, sceneName = scene, loadSceneMode = mode });
+    public static Widget Navigates(
+        this Widget button,
+        NavigateType action,
+        string scene = "",
+        LoadMode mode = LoadMode.Single
+    ) =>
+        button.With(
+            new ScreenNavigation
+            {
+                navigateType = action,
+                sceneName = scene,
+                loadSceneMode = mode,
+            }
+        );
 
     /// <summary>Opens a popup on top.</summary>
     public static Widget Opens(this Widget button, string popup, NavigateType action = NavigateType.Forward) =>
         button.Navigates(action, popup, LoadMode.Additive);
 
     public static Widget Does(this Widget button, MenuType action, string popup = "") =>
-        button.With(new MenuButton { menuType = action, sceneName = popup, loadSceneMode = LoadMode.Additive });
+        button.With(
+            new MenuButton
+            {
+                menuType = action,
+                sceneName = popup,
+                loadSceneMode = LoadMode.Additive,
+            }
+        );
 
     public static Widget Closes(this Widget button, string popup, MenuType action = MenuType.Close) =>
-        button.With(new MenuButton { menuType = action, sceneName = popup, windowAction = WindowAction.Close });
+        button.With(
+            new MenuButton
+            {
+                menuType = action,
+                sceneName = popup,
+                windowAction = WindowAction.Close,
+            }
+        );
 
     /// <summary>The cross in a popup's corner, on B and Escape. What it does is still to be said.</summary>
     public static Widget Cross() => IconButton("Close", Tone.Red, Icons.CLOSE, 96, 96).OnPad(ControllerButton.B);

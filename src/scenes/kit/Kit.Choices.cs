@@ -20,7 +20,12 @@ public static partial class Kit
     {
         var fill = Picture("ui/slider-fill", 0).Spanning(36).Pinned(Anchor.Left);
         var knob = Picture("ui/slider-knob", 64);
-        var slider = new Slider(min, max) { Fill = fill, Knob = knob, Face = knob.Get<Image>() };
+        var slider = new Slider(min, max)
+        {
+            Fill = fill,
+            Knob = knob,
+            Face = knob.Get<Image>(),
+        };
         return new Widget(name, slider, Picture("ui/slider-track", 0).Spanning(36), fill, knob).Sized(width, 72);
     }
 

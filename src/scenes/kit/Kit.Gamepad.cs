@@ -35,10 +35,19 @@ public static partial class Kit
 
     private static Widget Mapped(this Widget control, ControllerButton padButton, ControllerAxis trigger, string input)
     {
-        var glyph = padButton == ControllerButton.A ? null : control.Add(InputGlyph.For(input).At(Anchor.BottomRight, -8, 4)).Get<Image>();
+        var glyph =
+            padButton == ControllerButton.A
+                ? null
+                : control.Add(InputGlyph.For(input).At(Anchor.BottomRight, -8, 4)).Get<Image>();
         return control.With(
             control.TryGet<Toggle>() is { } toggle
-                ? new ControllerActionsToggle { toggle = toggle, controllerButton = padButton, controllerAxis = trigger, toggleImage = glyph }
+                ? new ControllerActionsToggle
+                {
+                    toggle = toggle,
+                    controllerButton = padButton,
+                    controllerAxis = trigger,
+                    toggleImage = glyph,
+                }
                 : new ControllerActionsButton
                 {
                     button = control.Get<Button>(),

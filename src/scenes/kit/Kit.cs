@@ -21,7 +21,11 @@ public static partial class Kit
 
     public static Widget Icon(Icons icon, float size)
     {
-        var glyph = new VectorIcon(@"\u" + IconsData.iconsUnicode[(int)icon]) { OutlineWidth = 0.06f, OutlineColor = Ink.Outline };
+        var glyph = new VectorIcon(@"\u" + IconsData.iconsUnicode[(int)icon])
+        {
+            OutlineWidth = 0.06f,
+            OutlineColor = Ink.Outline,
+        };
         var widget = new Widget("Icon", glyph);
         glyph.size = size;
         return widget;

@@ -28,7 +28,10 @@ public sealed class Popup
 
     /// <summary>Puts a banner over the top edge.</summary>
     public Popup Titled(Words title, bool alarming = false) =>
-        Holding(Banner(title, MathF.Min(Panel.Size.X - 260, 680), alarming ? "ui/banner-red" : "ui/banner").At(Anchor.Top, 0, 0));
+        Holding(
+            Banner(title, MathF.Min(Panel.Size.X - 260, 680), alarming ? "ui/banner-red" : "ui/banner")
+                .At(Anchor.Top, 0, 0)
+        );
 
     public Popup Holding(params ReadOnlySpan<SceneElement?> contents)
     {
@@ -37,7 +40,8 @@ public sealed class Popup
     }
 
     /// <summary>Puts a row of buttons over the bottom edge.</summary>
-    public Popup WithButtons(params ReadOnlySpan<SceneElement?> buttons) => Holding(Row(36, buttons).At(Anchor.Bottom, 0, 0));
+    public Popup WithButtons(params ReadOnlySpan<SceneElement?> buttons) =>
+        Holding(Row(36, buttons).At(Anchor.Bottom, 0, 0));
 
     /// <summary>Puts a button, usually the cross, over the top right corner.</summary>
     public Popup WithCorner(Widget button) => Holding(button.At(Anchor.TopRight, -22, -18));
@@ -70,7 +74,11 @@ public sealed class Popup
         controller.anim = new Animator { RealTime = true }
             .State("Waiting", Waiting())
             .State("PopupEnter", Enter().AtEnd(controller.EnablePromoBadge), StateRules.Once)
-            .State("PopupExit", Exit().At(0, controller.DisablePromoBadge).AtEnd(controller.CloseAnimationFinished), StateRules.Final)
+            .State(
+                "PopupExit",
+                Exit().At(0, controller.DisablePromoBadge).AtEnd(controller.CloseAnimationFinished),
+                StateRules.Final
+            )
             .On("TriggerEnter", to: "PopupEnter");
         return [Canvas.With(controller, controller.anim)];
     }

@@ -8,10 +8,17 @@ public static class StatusBars
         Picture("ui/pill", width, 80).Named(name).With(Picture(sprite, 60).At(Anchor.Left, 46, 0)).With(contents);
 
     /// <summary>The text in a pill, beside its picture.</summary>
-    public static Widget Count(float pillWidth, out Label label) => Text("", 46, pillWidth - 110).At(30, 0).Having(out label);
+    public static Widget Count(float pillWidth, out Label label) =>
+        Text("", 46, pillWidth - 110).At(30, 0).Having(out label);
 
     public static Widget Coins() =>
-        Pill("Coins", "pickups/coin", 250, Count(250, out var count), new CoinStatusController { coinCountText = count })
+        Pill(
+                "Coins",
+                "pickups/coin",
+                250,
+                Count(250, out var count),
+                new CoinStatusController { coinCountText = count }
+            )
             .Tagged("CoinStatus");
 
     public static Widget Lives()
@@ -41,6 +48,11 @@ public static class StatusBars
 
     /// <summary>Lives and coins in the top left corner.</summary>
     public static Widget Balances() =>
-        Row(20, Lives().As(out var lives), Coins().As(out var coins), new ShrinkStatusBarsController { livesStatusBar = lives, coinsStatusBar = coins })
+        Row(
+                20,
+                Lives().As(out var lives),
+                Coins().As(out var coins),
+                new ShrinkStatusBarsController { livesStatusBar = lives, coinsStatusBar = coins }
+            )
             .Pinned(Anchor.TopLeft, 32, -28);
 }

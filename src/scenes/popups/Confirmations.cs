@@ -28,8 +28,15 @@ internal static class Confirmations
                 Paragraph(consequence, 48, 740, 130).At(0, -105)
             );
 
-    private static IEnumerable<SceneObject> Answered(this Popup popup, Phrase yes, NavigateType onYes, NavigateType onNo) =>
-        popup.WithAnswers(yes, onYes, onNo, out var ok, out var cancel).Build(new ConfirmationController { okButton = ok, cancelButton = cancel });
+    private static IEnumerable<SceneObject> Answered(
+        this Popup popup,
+        Phrase yes,
+        NavigateType onYes,
+        NavigateType onNo
+    ) =>
+        popup
+            .WithAnswers(yes, onYes, onNo, out var ok, out var cancel)
+            .Build(new ConfirmationController { okButton = ok, cancelButton = cancel });
 
     private static Popup WithAnswers(
         this Popup popup,
@@ -41,7 +48,10 @@ internal static class Confirmations
     )
     {
         string scene = popup.Canvas.Name;
-        var back = IconButton("Cancel", Tone.Blue, Icons.ARROW_BACK, 200).Navigates(onNo, scene).OnPad(ControllerButton.B).Having(out cancel);
+        var back = IconButton("Cancel", Tone.Blue, Icons.ARROW_BACK, 200)
+            .Navigates(onNo, scene)
+            .OnPad(ControllerButton.B)
+            .Having(out cancel);
         var confirm = TextButton("Confirm", Tone.Red, yes, 380).Navigates(onYes, scene).Having(out ok);
         return popup.WithButtons(back, confirm, PadList(back, back, confirm));
     }

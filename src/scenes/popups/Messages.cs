@@ -13,21 +13,31 @@ internal static class Messages
     public static IEnumerable<SceneObject> RestoringPurchases() =>
         Toast("RestoringPurchases", Phrase.RestoringPurchases, Icons.SYNC, row: 0, SoundFx.PanelSqueek1);
 
-    public static IEnumerable<SceneObject> NoCoinsAlert() => Alert("NoCoinsAlert", Phrase.YouDoNotHaveEnoughCoins, "icons/coins-1");
+    public static IEnumerable<SceneObject> NoCoinsAlert() =>
+        Alert("NoCoinsAlert", Phrase.YouDoNotHaveEnoughCoins, "icons/coins-1");
 
-    public static IEnumerable<SceneObject> HeartsFull() => Alert("HeartsFull", Phrase.LivesAlreadyFull, "icons/hearts-refill");
+    public static IEnumerable<SceneObject> HeartsFull() =>
+        Alert("HeartsFull", Phrase.LivesAlreadyFull, "icons/hearts-refill");
 
-    public static IEnumerable<SceneObject> RedemptionFailed() => Alert("CoinRedemptionFailure", Phrase.RedemptionCodeExpired, "icons/gift");
+    public static IEnumerable<SceneObject> RedemptionFailed() =>
+        Alert("CoinRedemptionFailure", Phrase.RedemptionCodeExpired, "icons/gift");
 
-    public static IEnumerable<SceneObject> PurchaseFailed() => Alert("CoinPurchaseFailure", Phrase.PurchaseFailed, "icons/warning");
+    public static IEnumerable<SceneObject> PurchaseFailed() =>
+        Alert("CoinPurchaseFailure", Phrase.PurchaseFailed, "icons/warning");
 
-    public static IEnumerable<SceneObject> NoNetwork() => Alert("NoNetwork", Phrase.NetworkUnavailable, "icons/no-network");
+    public static IEnumerable<SceneObject> NoNetwork() =>
+        Alert("NoNetwork", Phrase.NetworkUnavailable, "icons/no-network");
 
     private static IEnumerable<SceneObject> Alert(string scene, Phrase message, string picture) =>
         new Popup(scene, 860, 520)
             .Titled(Phrase.Alert, alarming: true)
             .Holding(Picture(picture, 180).At(0, 72), Paragraph(message, 50, 700, 130).At(0, -105))
-            .WithButtons(TextButton("OK", Tone.Green, Phrase.Ok, 300).Closes(scene).OnPad(ControllerButton.A).OnPad(ControllerButton.B))
+            .WithButtons(
+                TextButton("OK", Tone.Green, Phrase.Ok, 300)
+                    .Closes(scene)
+                    .OnPad(ControllerButton.A)
+                    .OnPad(ControllerButton.B)
+            )
             .Build();
 
     private static IEnumerable<SceneObject> Toast(string scene, Phrase message, Icons icon, int row, SoundFx sound)

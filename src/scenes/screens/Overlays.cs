@@ -35,7 +35,13 @@ internal static class Overlays
         };
     }
 
-    private static void Fades(this LoadingController overlays, string flag, SceneObject overlay, Action faded, float fadeIn = FadeTime)
+    private static void Fades(
+        this LoadingController overlays,
+        string flag,
+        SceneObject overlay,
+        Action faded,
+        float fadeIn = FadeTime
+    )
     {
         // A button that asks for an overlay that is up already has no fade-in to wait for, so being up repeats the event.
         var up = new Clip().At(FadeTime, overlays.FinishLoadingFadeIn).Looped();
@@ -71,6 +77,11 @@ internal static class Overlays
             .Squash(blob, (0, 1.22f), (0.12f, 0.88f), (0.36f, 1), (0.62f, 0.92f), (0.72f, 1.22f, Ease.Out))
             .Scale(shadow, (0, 1.2f), (0.36f, 0.6f, Ease.Out), (0.72f, 1.2f, Ease.In))
             .Looped();
-        return new Widget("Hopper", new Widget("Floor", shadow).Scaled(1, 0.2f), blob, Animator.Playing(hop, realTime: true)).At(0, y);
+        return new Widget(
+            "Hopper",
+            new Widget("Floor", shadow).Scaled(1, 0.2f),
+            blob,
+            Animator.Playing(hop, realTime: true)
+        ).At(0, y);
     }
 }

@@ -26,7 +26,10 @@ public sealed class LivesDisplayController : Component
 
         unlimitedTimer.Owner.Active = unlimited > 0;
         lifeTimer.Owner.Active = unlimited <= 0;
-        heart.Sprite = unlimited > 0 ? unlimitedHeart : count > 0 ? redHeart : grayHeart;
+        heart.Sprite =
+            unlimited > 0 ? unlimitedHeart
+            : count > 0 ? redHeart
+            : grayHeart;
         lives.Text = unlimited > 0 ? "" : $"{count}";
         unlimitedTimer.Text = $"{unlimited / 3600:D2}:{unlimited / 60 % 60:D2}:{unlimited % 60:D2}";
         lifeTimer.Text = count >= 5 || _userData.Deaths.Count == 0 ? "" : $"{nextLife / 60:D2}:{nextLife % 60:D2}";

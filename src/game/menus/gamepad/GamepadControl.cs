@@ -41,7 +41,8 @@ public abstract class GamepadControl : Component
         };
 
     /// <summary>The component is in the scene that was loaded last, and that is not about to change.</summary>
-    protected static bool IsInFront(Component component) => component.Owner.Scene == Stage.FrontScene && !Stage.IsChanging;
+    protected static bool IsInFront(Component component) =>
+        component.Owner.Scene == Stage.FrontScene && !Stage.IsChanging;
 
     /// <summary>Shows or hides the marks that only a gamepad's player needs.</summary>
     protected virtual void ShowMode() { }

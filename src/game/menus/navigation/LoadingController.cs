@@ -13,8 +13,14 @@ public sealed class LoadingController : Component
     public required Animator loadAnim;
     public HandShake? buttonCaller;
 
-    private bool _loadingEnabled, _curtainEnabled, _splashEnabled, _purchaseEnabled;
-    private bool _updatedLoadingEnabled, _updatedCurtainEnabled, _updatedSplashEnabled, _updatedPurchaseEnabled;
+    private bool _loadingEnabled,
+        _curtainEnabled,
+        _splashEnabled,
+        _purchaseEnabled;
+    private bool _updatedLoadingEnabled,
+        _updatedCurtainEnabled,
+        _updatedSplashEnabled,
+        _updatedPurchaseEnabled;
 
     public void SetLoadingEnabled(bool enabled, HandShake? caller = null) =>
         (_loadingEnabled, _updatedLoadingEnabled, buttonCaller) = (enabled, true, caller ?? buttonCaller);

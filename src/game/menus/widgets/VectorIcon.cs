@@ -17,5 +17,6 @@ public sealed class VectorIcon : Label
         set => (m_Size, FontSize, Widget.Size) = (value, (int)value, new Vector2(value));
     }
 
-    protected override string ShownText => Text == _glyph.Escaped ? _glyph.Plain : (_glyph = (Text, Regex.Unescape(Text))).Plain;
+    protected override string ShownText =>
+        Text == _glyph.Escaped ? _glyph.Plain : (_glyph = (Text, Regex.Unescape(Text))).Plain;
 }
