@@ -11,7 +11,11 @@ public static class SceneTable
         ["Consent"] = ConsentScreen.Build,
 
         // Around a level
+        ["Preview"] = PreviewPanel.Build,
+        ["MedalTimes"] = MedalTimesPopup.Build,
         ["PauseMenu"] = PausePopup.Build,
+        ["Passed"] = PassedPanel.Build,
+        ["Failed"] = FailedPanel.Build,
 
         // Dialogs
         ["QuitConfirmLoseALife"] = Confirmations.QuitLevel,

@@ -10,6 +10,9 @@ public static class Formats
         return $"{time / 60_000 % 60:0}:{time / 1000 % 60:00}.{time % 1000:000}";
     }
 
+    /// <summary>A medal's limit, which is kept in seconds, as a <see cref="LevelTime"/>.</summary>
+    public static string TimeLimit(double seconds) => LevelTime((long)Math.Round(seconds * 1000));
+
     /// <summary>With the device's own thousands separator: 12,500.</summary>
     public static string Score(long score) => $"{score:n0}";
 

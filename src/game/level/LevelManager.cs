@@ -71,6 +71,7 @@ public sealed partial class LevelManager : Component, IEditable
         mainCamera.followTarget = goal.Owner;
         mainCamera.SnapToTarget();
         mainCamera.Get<Camera>().OrthographicSize = mainCamera.defaultZoom - OpeningCloseUp;
+        Stage.Find<PreviewAnimationHandler>()?.Get<Animator>().Play("PanelOutDown");
     }
 
     /// <summary>Switches a behaviour on for every platform, for some seconds of real time.</summary>

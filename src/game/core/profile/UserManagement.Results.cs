@@ -12,9 +12,10 @@ public sealed partial class UserManagement
         if (levelData is null)
             return null;
 
+        var goals = new LevelGoals(gemCount, bronzeTimeLimit);
         if (UserData.GetLevel(levelData.level) is not { } best)
         {
-            levelData.stars = StarsOf(levelData);
+            levelData.stars = goals.Stars(levelData);
             UserData.Levels.Add(levelData);
             AnalyticsManager.Instance.LevelUp();
             SaveToDisk();
@@ -23,7 +24,7 @@ public sealed partial class UserManagement
 
         // The stars go by the best of each value, so they can be earned in separate runs.
         var candidate = UserData.MergeLevel(best, levelData);
-        candidate.stars = StarsOf(candidate);
+        candidate.stars = goals.Stars(candidate);
         if (best.TakeBestOf(candidate))
         {
             UserData.Levels.Remove(best);
@@ -31,11 +32,6 @@ public sealed partial class UserManagement
             SaveToDisk();
         }
         return best;
-
-        int StarsOf(LevelData result) =>
-            (result.time < bronzeTimeLimit * 1000 ? 1 : 0)
-            + (result.gems == gemCount ? 1 : 0)
-            + (result.skill == Catalogue.SkillRequirement ? 1 : 0);
     }
 
     /// <summary>The id of the furthest level won in a world, or <see cref="NoLevel"/>.</summary>

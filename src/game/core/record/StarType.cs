@@ -1,0 +1,9 @@
+namespace Quirkvat;
+
+/// <summary>The three goals of a level, each worth a star.</summary>
+public enum StarType
+{
+    Skill,
+    Time,
+    Gem,
+}

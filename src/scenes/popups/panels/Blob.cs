@@ -1,0 +1,81 @@
+namespace Quirkvat.Scenes;
+
+/// <summary>The mascot as it stands by a panel, in parts that a clip can move. All measures are shares of its size.</summary>
+internal sealed class Blob
+{
+    private readonly float _size;
+    private readonly Widget _open;
+    private readonly Widget _shut;
+    private readonly Image _mouth;
+
+    /// <param name="gaze">Where it looks, up to 1 each way.</param>
+    public Blob(float size, string mouth, string shutEye, Vector2 gaze, bool downcast = false)
+    {
+        _size = size;
+        _open = Group("Eyes", Eye(-1), Eye(1));
+        _shut = Group("ShutEyes", Part(shutEye, -0.15f, 0.07f), Part(shutEye, 0.15f, 0.07f)).Hidden();
+        Face = Group("Face", Part("cheeks", 0, -0.14f), _open, _shut, Part(mouth, 0, -0.22f).Having(out _mouth))
+            .At(gaze * size * 0.05f);
+        Ball = Part("ball").With(Part("ball-shine"), Face);
+        Body = new Widget("Body", Ball).Sized(size).Pinned(Anchor.Bottom);
+        var shadow = Picture("ui/disc", size * 0.95f).Colored(Ink.Outline.WithAlpha(0.55f));
+        Widget = new Widget("Blob", new Widget("Floor", shadow).At(Anchor.Bottom, 0, 4).Scaled(1, 0.18f), Body).Sized(size);
+
+        Widget Eye(int side) =>
+            Part("eye", side * 0.15f, 0.07f)
+                .With(Part("pupil").At(gaze * size * 0.04f), downcast ? Part("lid").Turned(side * -20) : null);
+    }
+
+    public Widget Widget { get; }
+
+    /// <summary>Stands on the floor: move and squash this.</summary>
+    public Widget Body { get; }
+
+    /// <summary>Turns about its middle.</summary>
+    public Widget Ball { get; }
+    public Widget Face { get; }
+
+    /// <summary>A picture of the player's, to the blob's scale.</summary>
+    public Widget Part(string name, float x = 0, float y = 0)
+    {
+        var extent = Sprite.Named($"player/{name}").Size * _size / Sprite.Named("player/ball").Size.X;
+        return Picture($"player/{name}", extent.X, extent.Y).At(x * _size, y * _size);
+    }
+
+    public void ShutEyes() => (_open.Active, _shut.Active) = (false, true);
+
+    public void OpenEyes() => (_open.Active, _shut.Active) = (true, false);
+
+    /// <summary>The event that changes its mouth.</summary>
+    public Action Mouth(string name)
+    {
+        var sprite = Sprite.Named($"player/{name}");
+        return () => _mouth.Sprite = sprite;
+    }
+
+    /// <summary>A blob that breathes and blinks, and has the states "Hop" and "Somersault".</summary>
+    public static Widget Cheerful(float size, Vector2 gaze)
+    {
+        var blob = new Blob(size, "mouth-smile", "eye-happy", gaze);
+        var idle = new Clip()
+            .Squash(blob.Body, Motion.Swing(1, 1.035f, 2.6f))
+            .At(0, blob.OpenEyes)
+            .At(0, blob.Mouth("mouth-smile"))
+            .At(2.1f, blob.ShutEyes)
+            .At(2.24f, blob.OpenEyes)
+            .Looped();
+        var somersault = blob.Leap(1.2f, 0.8f).Turn(blob.Ball, (0.1f, 0), (0.72f, 360, Ease.InOut)).At(0, blob.ShutEyes);
+        return blob.Widget.With(
+            new Animator { RealTime = true }
+                .State("Idle", idle)
+                .State("Hop", blob.Leap(0.35f, 0.36f), then: "Idle")
+                .State("Somersault", somersault.Lasting(1.8f), StateRules.Finishes, then: "Idle")
+        );
+    }
+
+    private Clip Leap(float height, float seconds) =>
+        new Clip()
+            .MoveY(Body, (0.04f, 0), (seconds / 2, height * _size, Ease.Out), (seconds, 0, Ease.In))
+            .Squash(Body, (0, 1.18f), (0.1f, 0.9f), (seconds / 2, 1), (seconds, 0.94f), (seconds + 0.06f, 1.2f), (seconds + 0.3f, 1, Ease.OutBack))
+            .At(0, Mouth("mouth-grin"));
+}

@@ -1,0 +1,78 @@
+namespace Quirkvat.Scenes;
+
+/// <summary>What the panels before and after a level have in common.</summary>
+internal static class LevelPanels
+{
+    private const float NextWidth = 170;
+
+    /// <summary>The label of the popup's banner, for a title that only the running game knows.</summary>
+    public static Label TitleLabel(this Popup popup) => popup.Panel.Child("Banner")!.AllInTree<Label>().Single();
+
+    public static Widget LevelSelectButton(NavigateType action) =>
+        IconButton("Levels", Tone.Blue, Icons.APPS, NextWidth).Navigates(action).OnPad(ControllerButton.B);
+
+    /// <summary>The button to the next level, with a lock over it that opens the dialog in which the level is sold.</summary>
+    public static Widget NextLevelOffer(NextLevelPanel panel, NavigateType action)
+    {
+        var next = IconButton("Next", Tone.Blue, Icons.SKIP_NEXT, NextWidth).Navigates(action).OnPad(ControllerButton.Rb);
+        var dialog = UnlockDialog(panel);
+        var padlock = Padlock(dialog);
+        (panel.nextLevelButton, panel.lockImage) = (next.Get<Button>(), padlock);
+        return new Widget("NextLevel", next, padlock, dialog, new ShownWith(next)).Sized(NextWidth, ButtonHeight);
+    }
+
+    private static Widget Padlock(Widget dialog)
+    {
+        var picture = Picture("icons/lock", 78);
+        var handler = new LockAnimationHandler { unlockObject = dialog, unlockAnimator = dialog.Get<Animator>() };
+        var rattle = new Clip()
+            .Turn(picture, (0, 0), (0.05f, -16), (0.13f, 13), (0.21f, -8), (0.3f, 0))
+            .Sound(0, SoundFx.DoorLock)
+            .At(0.05f, handler.ActivateUnlockDialog);
+        var animator = new Animator { RealTime = true }.State("Still").State("Rattle", rattle);
+        return PushButton("Lock", Tone.Grey, NextWidth, ButtonHeight, picture)
+            .With(handler, animator)
+            .OnPad(ControllerButton.Rb)
+            .OnClick(() =>
+            {
+                if (dialog.Active)
+                    handler.unlockAnimator.SetTrigger("Close");
+                else
+                    animator.Play("Rattle");
+            });
+    }
+
+    private static Widget UnlockDialog(NextLevelPanel panel)
+    {
+        var pay = PriceButton("PayToUnlock", out _, GlobalSettingsManager.Instance.UnlockLevelCoins, width: 280)
+            .Does(MenuType.PayToUnlockLevel)
+            .OnPad(ControllerAxis.Lt)
+            .Having(out panel.payUnlockNextLevelButton)
+            .Hidden();
+        var contents = Column(
+            26,
+            new Image("ui/toast"),
+            Row(14, Icon(Icons.LOCK_OPEN, 64).Colored(Ink.Gold), StatusBars.Coins()),
+            pay
+        );
+        contents.Get<Stack>().FitPadding = new Vector2(36);
+        contents.Blocking().Pinned(Anchor.Bottom, 0, ButtonHeight + 30);
+
+        // Its rectangle takes in the lock, so that a press there is the lock's alone to answer.
+        var dialog = new Widget("UnlockDialog", contents).Sized(400, 560).Pinned(Anchor.Bottom).Hidden();
+        var animator = new Animator { RealTime = true };
+        var handler = new UnlockNextLevelAnimationHandler { nextLevelAnimator = animator };
+        var close = new Clip().Scale(contents, Keyframe.Current, (0.12f, 0, Ease.In));
+        animator
+            .State("Open", new Clip().PopIn(contents, seconds: 0.2f).At(0, ScreenNavigation.UpdateCoinStatus))
+            .State("Closing", close.AtEnd(handler.AnimationCompleteDeactivate), StateRules.Final)
+            .On("Close", to: "Closing");
+        return dialog.With(handler, animator);
+    }
+
+    /// <summary>Gives up its place in a row once the widget that it stands for is hidden.</summary>
+    private sealed class ShownWith(SceneObject other) : Component
+    {
+        protected override void OnAfterFrame() => Owner.Active = other.Active;
+    }
+}
