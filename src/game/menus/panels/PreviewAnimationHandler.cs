@@ -23,5 +23,6 @@ public sealed class PreviewAnimationHandler : Component
     public void StartCrossFade() =>
         Hub.Music?.CrossFadeVolume(GameAudioType.Game, GameAudioType.Title, 0.33f, 1, 0.1f, 0.2f);
 
-    protected override void OnStart() => _goalAnimator = Stage.Find<Goal>()?.Owner.Child(Tags.PortalChild)?.Get<Animator>();
+    protected override void OnStart() =>
+        _goalAnimator = Stage.Find<Goal>()?.Owner.Child(Tags.PortalChild)?.Get<Animator>();
 }

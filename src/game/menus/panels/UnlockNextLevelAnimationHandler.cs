@@ -9,7 +9,11 @@ public sealed class UnlockNextLevelAnimationHandler : Component
 
     protected override void OnFrame()
     {
-        if (Input.TouchCount > 0 && Input.Touch(0) is { WentDown: true } press && !((Widget)Owner).Contains(press.Position))
+        if (
+            Input.TouchCount > 0
+            && Input.Touch(0) is { WentDown: true } press
+            && !((Widget)Owner).Contains(press.Position)
+        )
             nextLevelAnimator.SetTrigger("Close");
     }
 }

@@ -55,7 +55,13 @@ public sealed partial class WinController : SceneLoadListener
     {
         var won = _levelManager;
         int score = won.ObjectiveBonus() + won.LevelScore() + won.ChanceBonus() + won.SpeedBonus();
-        var run = new LevelData(level.level, won.timeElapsed, Collected(PickupType.Gem), Collected(PickupType.Skill), score);
+        var run = new LevelData(
+            level.level,
+            won.timeElapsed,
+            Collected(PickupType.Gem),
+            Collected(PickupType.Skill),
+            score
+        );
         (run.timeMedal, run.mastered) = (TimeMedal(run), LevelMastered(run));
         run.score += run.timeMedal switch
         {

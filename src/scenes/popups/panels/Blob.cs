@@ -19,7 +19,9 @@ internal sealed class Blob
         Ball = Part("ball").With(Part("ball-shine"), Face);
         Body = new Widget("Body", Ball).Sized(size).Pinned(Anchor.Bottom);
         var shadow = Picture("ui/disc", size * 0.95f).Colored(Ink.Outline.WithAlpha(0.55f));
-        Widget = new Widget("Blob", new Widget("Floor", shadow).At(Anchor.Bottom, 0, 4).Scaled(1, 0.18f), Body).Sized(size);
+        Widget = new Widget("Blob", new Widget("Floor", shadow).At(Anchor.Bottom, 0, 4).Scaled(1, 0.18f), Body).Sized(
+            size
+        );
 
         Widget Eye(int side) =>
             Part("eye", side * 0.15f, 0.07f)
@@ -64,7 +66,9 @@ internal sealed class Blob
             .At(2.1f, blob.ShutEyes)
             .At(2.24f, blob.OpenEyes)
             .Looped();
-        var somersault = blob.Leap(1.2f, 0.8f).Turn(blob.Ball, (0.1f, 0), (0.72f, 360, Ease.InOut)).At(0, blob.ShutEyes);
+        var somersault = blob.Leap(1.2f, 0.8f)
+            .Turn(blob.Ball, (0.1f, 0), (0.72f, 360, Ease.InOut))
+            .At(0, blob.ShutEyes);
         return blob.Widget.With(
             new Animator { RealTime = true }
                 .State("Idle", idle)
@@ -76,6 +80,14 @@ internal sealed class Blob
     private Clip Leap(float height, float seconds) =>
         new Clip()
             .MoveY(Body, (0.04f, 0), (seconds / 2, height * _size, Ease.Out), (seconds, 0, Ease.In))
-            .Squash(Body, (0, 1.18f), (0.1f, 0.9f), (seconds / 2, 1), (seconds, 0.94f), (seconds + 0.06f, 1.2f), (seconds + 0.3f, 1, Ease.OutBack))
+            .Squash(
+                Body,
+                (0, 1.18f),
+                (0.1f, 0.9f),
+                (seconds / 2, 1),
+                (seconds, 0.94f),
+                (seconds + 0.06f, 1.2f),
+                (seconds + 0.3f, 1, Ease.OutBack)
+            )
             .At(0, Mouth("mouth-grin"));
 }

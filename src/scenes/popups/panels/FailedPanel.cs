@@ -17,7 +17,9 @@ internal static class FailedPanel
         );
         lives.Get<Stack>().FitPadding = new Vector2(24, 10);
 
-        var pay = PriceButton("PayToContinue", out var price, width: 300).Does(MenuType.PayToContinue).OnPad(ControllerButton.X);
+        var pay = PriceButton("PayToContinue", out var price, width: 300)
+            .Does(MenuType.PayToContinue)
+            .OnPad(ControllerButton.X);
         pay.Get<MenuButton>().payToContinueCoins = price;
         var levels = LevelPanels.LevelSelectButton(NavigateType.MenuFailed);
         var replay = IconTextButton("Replay", Tone.Green, Icons.REPLAY, Phrase.Restart, 440, 128)
@@ -41,7 +43,12 @@ internal static class FailedPanel
                 SadBlob().At(0, 190),
                 lives.Named("Lives").At(-315, 170),
                 StatusBars.Coins().At(315, 170),
-                Well(900, 330, Text(Phrase.ContinueQuestion, 60, 700).At(0, 108), Row(40, Offer(pay, Phrase.PayToContinue)).At(0, -42))
+                Well(
+                        900,
+                        330,
+                        Text(Phrase.ContinueQuestion, 60, 700).At(0, 108),
+                        Row(40, Offer(pay, Phrase.PayToContinue)).At(0, -42)
+                    )
                     .At(0, -128)
             )
             .WithButtons(levels, replay, LevelPanels.NextLevelOffer(failed, NavigateType.FailedNextLevel))
@@ -83,6 +90,11 @@ internal static class FailedPanel
             .MoveY(tear, (1.1f, 0), (1.9f, -80, Ease.In))
             .Fade(tear, (1.7f, 1), (1.9f, 0))
             .Looped();
-        return blob.Widget.With(events, new Animator { RealTime = true }.State("Slump", slump, then: "Mope").State("Mope", mope));
+        return blob.Widget.With(
+            events,
+            new Animator { RealTime = true }
+                .State("Slump", slump, then: "Mope")
+                .State("Mope", mope)
+        );
     }
 }

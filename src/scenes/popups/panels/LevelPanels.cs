@@ -14,7 +14,9 @@ internal static class LevelPanels
     /// <summary>The button to the next level, with a lock over it that opens the dialog in which the level is sold.</summary>
     public static Widget NextLevelOffer(NextLevelPanel panel, NavigateType action)
     {
-        var next = IconButton("Next", Tone.Blue, Icons.SKIP_NEXT, NextWidth).Navigates(action).OnPad(ControllerButton.Rb);
+        var next = IconButton("Next", Tone.Blue, Icons.SKIP_NEXT, NextWidth)
+            .Navigates(action)
+            .OnPad(ControllerButton.Rb);
         var dialog = UnlockDialog(panel);
         var padlock = Padlock(dialog);
         (panel.nextLevelButton, panel.lockImage) = (next.Get<Button>(), padlock);
@@ -29,7 +31,9 @@ internal static class LevelPanels
             .Turn(picture, (0, 0), (0.05f, -16), (0.13f, 13), (0.21f, -8), (0.3f, 0))
             .Sound(0, SoundFx.DoorLock)
             .At(0.05f, handler.ActivateUnlockDialog);
-        var animator = new Animator { RealTime = true }.State("Still").State("Rattle", rattle);
+        var animator = new Animator { RealTime = true }
+            .State("Still")
+            .State("Rattle", rattle);
         return PushButton("Lock", Tone.Grey, NextWidth, ButtonHeight, picture)
             .With(handler, animator)
             .OnPad(ControllerButton.Rb)

@@ -37,7 +37,10 @@ internal static partial class PassedPanel
     /// <summary>The place of the medal or the crown: its shadow, until it is held.</summary>
     private static Widget Award(Widget award, string heldFlag, string newState, Words? words = null)
     {
-        var shadow = new Widget("Shadow", new Image(award.Get<Image>().Sprite) { Color = Ink.Outline.WithAlpha(0.35f) }).Sized(award.Size.X);
+        var shadow = new Widget(
+            "Shadow",
+            new Image(award.Get<Image>().Sprite) { Color = Ink.Outline.WithAlpha(0.35f) }
+        ).Sized(award.Size.X);
         if (words is { } caption)
             award.Add(Text(caption, 34, 250).Colored(Ink.Gold).At(Anchor.Bottom, 0, -18));
         var place = new Widget("Award", shadow, award).Sized(award.Size.X);
@@ -79,15 +82,22 @@ internal static partial class PassedPanel
     private static Widget NewBestTime()
     {
         const float width = 290;
-        var label = new Widget("Label", new Image { Color = Ink.Green, CornerRadius = 24 }, Text(Phrase.NewBest, 32, width - 30).Plain(Ink.Outline))
-            .Sized(width, 48);
+        var label = new Widget(
+            "Label",
+            new Image { Color = Ink.Green, CornerRadius = 24 },
+            Text(Phrase.NewBest, 32, width - 30).Plain(Ink.Outline)
+        ).Sized(width, 48);
         var room = new Widget("NewBest", label.Hidden());
         var enter = new Clip()
             .Value(taken => room.Sized(taken, 48), (Fall, 0), (Fall + 0.2f, width, Ease.Out))
             .PopIn(label, Fall)
             .At(0, () => label.Active = true)
             .Sound(Fall + 0.1f, SoundFx.TimerRecord);
-        return room.With(new Animator { RealTime = true }.State("Waiting").State("NewBestTimeEnter", enter));
+        return room.With(
+            new Animator { RealTime = true }
+                .State("Waiting")
+                .State("NewBestTimeEnter", enter)
+        );
     }
 
     private static Widget NewHighScore()
@@ -130,7 +140,15 @@ internal static partial class PassedPanel
                 Drag = 2.2f,
                 Size = (24, 42),
                 Spin = (-420, 420),
-                Palette = [Ink.Gold, Ink.Green, Color.Hex(0xFF4FA3), Color.Hex(0x3DFFD8), Color.Hex(0xFF8A3D), Color.Hex(0xB45CFF)],
+                Palette =
+                [
+                    Ink.Gold,
+                    Ink.Green,
+                    Color.Hex(0xFF4FA3),
+                    Color.Hex(0x3DFFD8),
+                    Color.Hex(0xFF8A3D),
+                    Color.Hex(0xB45CFF),
+                ],
             };
     }
 }

@@ -12,17 +12,23 @@ internal static partial class PassedPanel
         var panel = new Widget("", Rays(1700, Ink.Gold.WithAlpha(0.3f)), Picture("ui/panel", 0).Filling());
         var popup = new Popup("Passed", panel.Sized(1060, 830).Tagged("PassedPanel")).Titled("");
         var goals = new GoalRow(popup, starSize: 178);
-        var blob = Blob.Cheerful(240, gaze: new(-1, 0.6f)).Pinned(Anchor.BottomRight, 290, 0).Having(out Animator mascot);
+        var blob = Blob.Cheerful(240, gaze: new(-1, 0.6f))
+            .Pinned(Anchor.BottomRight, 290, 0)
+            .Having(out Animator mascot);
         var crown = Picture("icons/mastered", 170).With(Sparkle(54, new(0, 66), new(-44, 40), new(40, 6)));
         goals.Medal.Sized(170).With(Sparkle(54, new(-34, 0), new(36, -28), new(-10, -62)));
 
         var levels = LevelPanels.LevelSelectButton(NavigateType.Menu);
-        var replay = IconButton("Replay", Tone.Blue, Icons.REPLAY, 170).Navigates(NavigateType.ReplayPassed).OnPad(ControllerButton.X);
-        var next = PushButton("Next", Tone.Green, 320, 128, Picture("icons/play", 76)).Navigates(NavigateType.NextLevel);
+        var replay = IconButton("Replay", Tone.Blue, Icons.REPLAY, 170)
+            .Navigates(NavigateType.ReplayPassed)
+            .OnPad(ControllerButton.X);
+        var next = PushButton("Next", Tone.Green, 320, 128, Picture("icons/play", 76))
+            .Navigates(NavigateType.NextLevel);
         popup
             .Holding(
                 goals.Widget.At(0, 152),
-                Row(0, NewBestTime().Having(out Animator newBestTime), Text("", 36, 230).Having(out Label delta)).At(0, -72),
+                Row(0, NewBestTime().Having(out Animator newBestTime), Text("", 36, 230).Having(out Label delta))
+                    .At(0, -72),
                 Caption(Phrase.Score, 300, 36).At(0, -134),
                 Text("", 96, 420).Colored(Ink.Gold).At(0, -206).Having(out Label score),
                 NewHighScore().At(0, -294).As(out var newHighScore),
@@ -82,7 +88,15 @@ internal static partial class PassedPanel
             .State("Waiting", popup.Waiting())
             .State("ResultsEnter", enter, StateRules.Once)
             .State("ResultsOutDrop", popup.Exit().AtEnd(events.PlayAnimationFinished), StateRules.Final)
-            .State("ResultsOutDown", popup.ExitTowards(-Vector2.UnitY).AtEnd(events.PlayAnimationFinished), StateRules.Final)
-            .State("ResultsOutLeft", popup.ExitTowards(-Vector2.UnitX).AtEnd(events.FinishedCloseAnimation), StateRules.Final);
+            .State(
+                "ResultsOutDown",
+                popup.ExitTowards(-Vector2.UnitY).AtEnd(events.PlayAnimationFinished),
+                StateRules.Final
+            )
+            .State(
+                "ResultsOutLeft",
+                popup.ExitTowards(-Vector2.UnitX).AtEnd(events.FinishedCloseAnimation),
+                StateRules.Final
+            );
     }
 }

@@ -16,8 +16,14 @@ internal static class PreviewPanel
             Row(
                 24,
                 goals.Medal.With(Sparkle(44, new(-26, 0), new(28, -22), new(-8, -48))),
-                Column(0, Caption(Phrase.HighScore, 300).Having(out Label scoreTitle), Text("", 72, 300).Colored(Ink.Gold).Having(out Label score)),
-                Picture("icons/mastered", 130).With(Sparkle(44, new(0, 50), new(-34, 30), new(30, 4))).Having(out Image mastered)
+                Column(
+                    0,
+                    Caption(Phrase.HighScore, 300).Having(out Label scoreTitle),
+                    Text("", 72, 300).Colored(Ink.Gold).Having(out Label score)
+                ),
+                Picture("icons/mastered", 130)
+                    .With(Sparkle(44, new(0, 50), new(-34, 30), new(30, 4)))
+                    .Having(out Image mastered)
             )
         );
         var preview = new PreviewController
@@ -38,13 +44,29 @@ internal static class PreviewPanel
         var medals = PushButton("Medals", Tone.Blue, 170, ButtonHeight, Picture("icons/medal-gold", 78))
             .Does(MenuType.MedalRequirements, "MedalTimes")
             .OnPad(ControllerButton.X);
-        var play = PushButton("Play", Tone.Green, 400, 128, Picture("icons/play", 68).At(Anchor.Left, 72, 0), Text(Phrase.Play, 60, 256).At(42, 0))
+        var play = PushButton(
+                "Play",
+                Tone.Green,
+                400,
+                128,
+                Picture("icons/play", 68).At(Anchor.Left, 72, 0),
+                Text(Phrase.Play, 60, 256).At(42, 0)
+            )
             .Closes("Preview", MenuType.Play)
             .OnPad(ControllerButton.A);
         var close = Cross().Does(MenuType.ClosePreview);
         popup
-            .Holding(contents.At(0, 4), new HeightOf(contents, margins: 172), Blob.Cheerful(220, gaze: new(1, 0.3f)).Pinned(Anchor.BottomLeft, -260, 0))
-            .WithButtons(goals.LeaderboardButton, medals, play, LevelPanels.NextLevelOffer(preview, NavigateType.PreviewNextLevel))
+            .Holding(
+                contents.At(0, 4),
+                new HeightOf(contents, margins: 172),
+                Blob.Cheerful(220, gaze: new(1, 0.3f)).Pinned(Anchor.BottomLeft, -260, 0)
+            )
+            .WithButtons(
+                goals.LeaderboardButton,
+                medals,
+                play,
+                LevelPanels.NextLevelOffer(preview, NavigateType.PreviewNextLevel)
+            )
             .WithCorner(close);
 
         var events = new PreviewAnimationHandler
@@ -59,7 +81,11 @@ internal static class PreviewPanel
             .State("PanelIn", popup.Enter(), StateRules.Once)
             .State("PanelOutDown", begin.AtEnd(events.PlayAnimationFinished), StateRules.Final)
             .State("PanelOutDrop", popup.Exit().AtEnd(events.FinishedCloseAnimation), StateRules.Final)
-            .State("ResultsOutLeft", popup.ExitTowards(-Vector2.UnitX).AtEnd(events.FinishedCloseAnimation), StateRules.Final)
+            .State(
+                "ResultsOutLeft",
+                popup.ExitTowards(-Vector2.UnitX).AtEnd(events.FinishedCloseAnimation),
+                StateRules.Final
+            )
             .On("StartAnimation", to: "PanelIn");
         return [popup.Canvas.Tagged("PreviewCanvas").With(preview, events, preview.anim)];
     }
