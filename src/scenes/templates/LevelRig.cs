@@ -1,0 +1,69 @@
+namespace Quirkvat.Scenes;
+
+/// <summary>The objects that every level has. Set their fields, then give <see cref="Objects"/> to the scene.</summary>
+public sealed class LevelRig
+{
+    private const int Chances = 3;
+
+    // A parallax layer of this depth keeps up with the camera.
+    private const float Horizon = Time.TicksPerSecond;
+
+    /// <param name="bounds">The view stays inside it, and a player who leaves it dies.</param>
+    /// <param name="seed">Chooses what stands where in the backdrop.</param>
+    public LevelRig(Rect bounds, LabTheme theme = default, int seed = 0)
+    {
+        var area = new BoxCollider
+        {
+            Size = bounds.Size,
+            IsTrigger = true,
+            Enabled = false,
+        };
+        Boundary = new LevelBoundary { collider = area };
+        Camera = new CameraController { startHandler = StartHandler };
+
+        var backdrop = LabBackdrop.Build(theme, seed);
+        ParallaxLayer[] layers =
+        [
+            .. backdrop.AllInTree<BackdropLayer>().ToList().Select(layer => layer.Owner.Add(new ParallaxLayer(layer.Depth * Horizon))),
+        ];
+        Backdrop = backdrop.Get<LabBackdrop>();
+        Objects =
+        [
+            new SceneObject("LevelBoundary", area, Boundary).At(bounds.Center),
+            new SceneObject("MainCamera", new Camera(), Camera, StartHandler).Tagged(Tags.MainCamera),
+            new SceneObject("LevelManager", Manager).Tagged(Tags.LevelManager),
+            new SceneObject("BehaviorManager", Behaviors),
+            new SceneObject("LevelGenerator", Generator).Tagged(Tags.LevelGenerator),
+            backdrop.At(bounds.Center).With(new ParallaxScroller { backgrounds = layers }),
+        ];
+    }
+
+    public LevelManager Manager { get; } = new() { playerLives = Chances, splatterPrefab = PlayerTemplates.Splatter };
+    public BehaviorManager Behaviors { get; } = new();
+    public GenerateMyLevel Generator { get; } = new();
+    public CameraStartHandler StartHandler { get; } =
+        new()
+        {
+            handlerPointPrefab = IntroPoint,
+            defaultPointSpeed = 4,
+            defaultPointZoomSpeed = 2,
+            defaultWait = 0.5f,
+        };
+    public CameraController Camera { get; }
+    public LevelBoundary Boundary { get; }
+    public LabBackdrop Backdrop { get; }
+    public IReadOnlyList<SceneObject> Objects { get; }
+
+    /// <summary>A stop on the camera's way from the goal to the start; it counts once it is among the start handler's points.</summary>
+    public static SceneObject IntroPoint() =>
+        new(
+            "IntroPoint",
+            new StartHandlerPoint
+            {
+                pointCameraSpeed = 2.2f,
+                pointZoom = 7,
+                pointZoomSpeed = 1.5f,
+                pointPauseTime = 0.7f,
+            }
+        );
+}

@@ -1,0 +1,76 @@
+namespace Quirkvat.Scenes;
+
+/// <summary>Draws what shows in the air around a platform: a magnet's field, a launcher's chevrons, the ghost of unseen glass.</summary>
+internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline outline) : Graphic
+{
+    private const float ChevronRise = 1.3f;
+    private const float ChevronSpacing = 2.6f;
+    private const float GhostAlpha = 0.075f;
+
+    private readonly Disappearing? _glass = agent.TryGet<Disappearing>();
+
+    protected override Rect? Bounds =>
+        HasField || agent.launcherExplicit || agent.isEnergyPlatform || _glass is not null
+            ? Field.Union(Rect.Around(Vector2.Zero, outline.OwnSize).Grown(ChevronRise + 1))
+            : default(Rect);
+
+    private bool HasField => agent.magneticScript is { Enabled: true, activated: true } && agent.effectArea > 0;
+
+    private Rect Field =>
+        Rect.Around(agent.triggerOffset, outline.OwnSize * (outline.IsRound ? Vector2.One : agent.triggerSize))
+            .Grown(agent.effectArea);
+
+    protected override void Draw(Painter painter)
+    {
+        var easel = Easel.Of(painter);
+        float alpha = agent.spriteManager!.spriteAlpha;
+        if (HasField)
+            DrawField(easel, agent.magneticExplicit ? 1 : 0.6f);
+        if (agent.launcherExplicit)
+            DrawChevrons(easel, alpha);
+        if (agent.isEnergyPlatform)
+            DrawRipple(easel, Rect.Around(Vector2.Zero, outline.OwnSize), 0.5f * easel.Cycle(1.1f), Hues.Portal.WithAlpha(alpha * (1 - easel.Cycle(1.1f))));
+
+        // Glass that has gone for good leaves no trace.
+        if (_glass is { invertFade: true } or { behaviorType: not Disappearing.BehaviorType.OneShot })
+            outline.Draw(easel, Finish.Glass, GhostAlpha * (1 - alpha) * (1 + 0.35f * easel.Wave(2.6f)));
+    }
+
+    private void DrawField(Easel easel, float alpha)
+    {
+        var (field, reach) = (Field, agent.effectArea);
+        easel.At(field.Center).Tile("platforms/magnet-field", field.Size, Color.White.WithAlpha(alpha), Corner(reach));
+        for (int i = 0; i < 2; i++)
+        {
+            float fall = easel.Later(i * 1.1f).Cycle(2.2f);
+            var color = Hues.Magnet.WithAlpha(0.3f * alpha * float.SinPi(fall));
+            DrawRipple(easel, field.Grown(-reach), reach * (1 - fall * fall), color);
+        }
+    }
+
+    private void DrawRipple(Easel easel, Rect core, float distance, Color color) =>
+        easel.Ready().Stroke(core.Grown(distance), color, 0.05f, Corner(distance));
+
+    private float Corner(float distance) => distance + (outline.IsRound ? outline.Thickness / 2 : 0);
+
+    // A wall throws to both sides; anything else the way that it was laid.
+    private void DrawChevrons(Easel easel, float alpha)
+    {
+        var size = outline.OwnSize;
+        if (size.Y > size.X * 1.5f)
+            (easel, size) = (easel.Turned(90), new Vector2(size.Y, size.X));
+        bool isWall = MathF.Abs(Angles.Direction(easel.Angle).Y) > 0.95f;
+        float straight = outline.IsRound ? size.X - size.Y : size.X;
+        int columns = Math.Max(1, (int)MathF.Round(straight / ChevronSpacing));
+        for (int side = 0; side < (isWall ? 2 : 1); side++)
+        for (int column = 0; column < columns; column++)
+        for (int i = 0; i < 3; i++)
+        {
+            float rise = easel.Later(i * 0.4f).Cycle(1.2f);
+            easel
+                .Turned(180 * side)
+                .At(straight * ((column + 0.5f) / columns - 0.5f), size.Y / 2 + rise * ChevronRise)
+                .Draw("platforms/chevron", alpha * Blend.Clamp01(1.5f * (1 - rise)) * Blend.Clamp01(rise * 6));
+        }
+    }
+}

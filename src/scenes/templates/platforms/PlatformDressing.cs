@@ -1,0 +1,66 @@
+using static Quirkvat.Managers.PlatformSpriteManager;
+
+namespace Quirkvat.Scenes;
+
+/// <summary>Gives a platform the look that its behaviours and the size of its surface call for.</summary>
+internal static class PlatformDressing
+{
+    /// <summary>Returns the fittings: what belongs to the platform but does not fade or wobble with it.</summary>
+    public static SceneObject Dress(PlatformBehaviorAgent agent)
+    {
+        var platform = agent.Owner;
+        var outline = PlatformOutline.Of(agent.SurfaceSize, agent.IsCapsule, platform.Rotation);
+        var material = MaterialOf(agent);
+        LayMaterial(agent.spriteManager!, outline, material);
+        agent.spriteManager!.Get<PlatformLook>().Fit(agent, outline, material);
+
+        var breakaway = agent.breakawayScript!;
+        breakaway.spriteDamageOne = Finish.Cracks[1].For(outline);
+        breakaway.spriteDamageTwo = Finish.Cracks[2].For(outline);
+        breakaway.debrisColor = material == Finish.Clay ? Hues.Clay : Hues.Steel;
+
+        bool turns = platform.Has<Rotating>();
+        return new SceneObject(
+            Dressing.Fittings,
+            turns || platform.Has<Elevator>() ? new Mounting(platform, outline) { SortingLayer = SortingLayer.Scenery, Order = 2 } : null,
+            new PlatformAura(agent, outline) { SortingLayer = SortingLayer.Scenery, Order = 3 },
+            turns && material is not null ? Pivot(outline) : null,
+            material == Finish.Acid ? new Pool(outline) { SortingLayer = SortingLayer.Foreground } : null,
+            platform.TryGet<Door>() is { } door ? Padlock.Build(door, agent.spriteManager) : null
+        );
+    }
+
+    private static Finish? MaterialOf(PlatformBehaviorAgent agent)
+    {
+        var platform = agent.Owner;
+        if (platform.TryGet<Hazard>() is { } hazard)
+            return hazard.damageType == DamageType.OutOfBounds ? Finish.Acid : null;
+        return platform.Has<Door>() ? Finish.Door
+            : platform.Has<Disappearing>() ? Finish.Glass
+            : platform.Has<Conveyor>() ? Finish.Belt
+            : agent.GetActiveCollider().Material is { Friction: < 0.1f } ? Finish.Ice
+            : agent.breakawayExplicit ? Finish.Clay
+            : agent.magneticExplicit ? Finish.Magnet
+            : Finish.Steel;
+    }
+
+    private static void LayMaterial(PlatformSpriteManager sprites, PlatformOutline outline, Finish? material)
+    {
+        sprites.baseSprite = material?.Box;
+        sprites.capsuleSprite = material?.For(outline with { IsRound = true });
+        sprites.spriteType = outline.IsRound
+            ? sprites.overlaySprite is null ? PlatformSpriteType.Capsule : PlatformSpriteType.CapsulePlusOverlay
+            : sprites.overlaySprite is null ? PlatformSpriteType.BaseOnly : PlatformSpriteType.BasePlusOverlay;
+        sprites.InitSprites();
+
+        var layer = (outline.IsRound ? sprites.capsule : sprites.Base).Turned(outline.Turn);
+        layer.Get<SpriteRenderer>().Size = outline.Size;
+    }
+
+    private static SpriteRenderer Pivot(PlatformOutline outline) =>
+        new("platforms/pivot")
+        {
+            Size = new Vector2(Math.Clamp(outline.Thickness * 0.7f, 0.45f, 0.9f)),
+            Order = PlatformLook.CoatOrder + 1,
+        };
+}

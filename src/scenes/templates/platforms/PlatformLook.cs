@@ -1,0 +1,74 @@
+namespace Quirkvat.Scenes;
+
+/// <summary>Draws what lies over a platform's material, from the behaviours that are switched on at that moment.</summary>
+internal sealed class PlatformLook : Graphic
+{
+    /// <summary>In front of all materials, so that goo hangs over its neighbours.</summary>
+    public const int CoatOrder = 1;
+
+    private const float ArrowSpacing = 0.8f;
+
+    private PlatformBehaviorAgent _agent = null!;
+    private PlatformOutline _outline;
+    private Finish? _material;
+    private Conveyor? _conveyor;
+    private bool _hasSaws;
+
+    public PlatformLook() => Order = CoatOrder;
+
+    protected override Rect? Bounds => Rect.Around(Vector2.Zero, _outline.OwnSize).Grown(0.5f + _outline.Thickness / 3);
+
+    /// <param name="material">Null for a hazard, which is made of saws.</param>
+    public void Fit(PlatformBehaviorAgent agent, PlatformOutline outline, Finish? material) =>
+        (_agent, _outline, _material, _conveyor, _hasSaws) = (agent, outline, material, agent.TryGet<Conveyor>(), material is null);
+
+    /// <summary>Makes the whole platform look longer and thicker by so many units.</summary>
+    public void Swell(Vector2 units) =>
+        Owner.Scale = Vector2.One + units * MathF.Min(1, _outline.Thickness) / _outline.OwnSize;
+
+    protected override void Draw(Painter painter)
+    {
+        var easel = Easel.Of(painter);
+        if (_hasSaws)
+            Saws.Draw(easel, _outline);
+        if (_material != Finish.Acid)
+            DrawCoats(easel);
+        if (_conveyor is not null)
+            DrawArrows(easel, _conveyor.CurrentSpeed);
+    }
+
+    // Each coat lies inside the one before, so that all of them show. A round coat hides what is under it.
+    private void DrawCoats(Easel easel)
+    {
+        var layer = _hasSaws ? Saws.Housing(_outline) : _outline;
+        if (_agent.launcherScript!.Enabled)
+        {
+            var quiver = new Vector2(-0.04f, 0.05f) * easel.Later(Owner.Position.X).Wave(0.7f) / layer.OwnSize;
+            Coat(easel.Scaled(1 + quiver.X, 1 + quiver.Y), Finish.Jelly, ref layer);
+        }
+        if (_agent.stickyScript!.Enabled)
+            Coat(easel, Finish.Goo, ref layer);
+        if (_agent.magneticScript!.Enabled && _material != Finish.Magnet)
+            Coat(easel, Finish.Coils, ref layer);
+        if (layer.IsRound && layer != _outline && _material is not null && _material != Finish.Steel)
+            layer.Draw(easel, _material);
+        if (_agent.breakawayScript!.Enabled && (_material != Finish.Clay || _outline.IsRound))
+            _outline.Draw(easel, Finish.Cracks[0]);
+    }
+
+    private static void Coat(Easel easel, Finish coat, ref PlatformOutline layer)
+    {
+        layer.Draw(easel, coat);
+        layer = layer.Inset();
+    }
+
+    private void DrawArrows(Easel easel, float speed)
+    {
+        float scale = MathF.Min(1, _outline.Thickness);
+        float end = _outline.OwnSize.X / 2 / scale - 0.35f;
+        var belt = easel.Scaled(speed < 0 ? -scale : scale, scale);
+        float travelled = easel.Seconds * MathF.Abs(speed) / scale % ArrowSpacing;
+        for (float x = travelled - end; x < end; x += ArrowSpacing)
+            belt.At(x, -0.02f).Draw("platforms/conveyor-arrow", Blend.Clamp01((end - MathF.Abs(x)) * 4));
+    }
+}

@@ -1,0 +1,150 @@
+namespace Quirkvat.Scenes;
+
+/// <summary>The blob, and what a saw leaves of it.</summary>
+public static class PlayerTemplates
+{
+    private static readonly PhysicsMaterial Ball = new(Friction: 1);
+    private static readonly PhysicsMaterial Square = new(Friction: 0.2f);
+    private static readonly PhysicsMaterial Eyeball = new(Friction: 0.6f, Bounciness: 0.55f);
+
+    public static SceneObject Player()
+    {
+        var body = new SceneObject("Body");
+        var eyes = new SceneObject("Eyes");
+        var look = new BlobLook
+        {
+            Eyes = eyes,
+            Trail = Trail(),
+            Dust = Dust(),
+            SortingLayer = SortingLayer.Actors,
+        };
+        var player = new SceneObject(
+            "Player",
+            new Body { LinearDrag = 0.05f, AngularDrag = 1.5f }.As(out var rigidBody),
+            new CircleCollider { Radius = 0.5f, Material = Ball },
+            new BoxCollider
+            {
+                Size = new Vector2(0.76f),
+                EdgeRadius = 0.1f,
+                Material = Square,
+                Enabled = false,
+            },
+            new PlayerController
+            {
+                speed = 5,
+                torqueSpeed = 0.06f,
+                accelerationThreshold = 6,
+            }.As(out var controller),
+            new PlayerLifecycleManager { playerHealth = 1, invincibilityTime = 1 }.As(out var life),
+            new PlayerPlatformAgent().As(out var platformAgent),
+            new PlayerEffectsManager(),
+            look,
+            look.Trail,
+            new SceneObject("Dust", look.Dust)
+        ).Tagged(Tags.Player);
+        var animationAgent = new PlayerAnimationAgent
+        {
+            player = player,
+            playerBody = body.With(BlobAnimators.Body(look)),
+            playerEyes = eyes.With(BlobAnimators.Eyes(look)),
+            heavyFallThreshold = 12,
+            clankThreshold = 1,
+            fallCastLength = 3,
+        };
+        return player.With(
+            new PlayerInputController
+            {
+                playerController = controller,
+                platformAgent = platformAgent,
+                playerLifeCycleManager = life,
+                playerRb = rigidBody,
+                animationAgent = animationAgent,
+            },
+            new SceneObject(Tags.PlayerSpriteChild, animationAgent, BlobAnimators.Whole(look), body, eyes)
+        );
+    }
+
+    /// <summary>Its up axis points into whatever killed the player.</summary>
+    public static SceneObject Splatter()
+    {
+        var splatter = new SceneObject(
+            "Splatter",
+            new SceneObject("Splat", new SpriteRenderer("player/splat") { SortingLayer = SortingLayer.Actors })
+                .At(0, 0.25f)
+                .As(out var splat),
+            new SceneObject("Spray", Droplets().As(out var droplets), Bursts.Ring(Hues.Blob, 4).As(out var ring)),
+            LooseEye().At(-0.18f, -0.1f),
+            LooseEye().At(0.18f, -0.1f)
+        );
+        return splatter.With(
+            Animator.Playing(
+                new Clip()
+                    .At(0, droplets.Play)
+                    .At(0, ring.Play)
+                    .Scale(splat, (0, 0.6f), (0.14f, 1.5f, Ease.OutBack), (1.6f, 1.35f))
+                    .Fade(splat, (0.8f, 1), (1.6f, 0))
+                    .Fade(splatter, (1.7f, 1), (2, 0))
+                    .AtEnd(() => splatter.Active = false)
+            )
+        );
+    }
+
+    private static SceneObject LooseEye() =>
+        new(
+            "Eye",
+            new Body { Mass = 0.6f, AngularDrag = 1 }.As(out var body),
+            new CircleCollider { Radius = 0.17f, Material = Eyeball },
+            new SplatterEyes { rigidBody = body },
+            new EyeSplatterSoundController(),
+            new SpriteRenderer("player/eye") { SortingLayer = SortingLayer.Actors, Order = 1 },
+            new SceneObject(
+                "Pupil",
+                new SpriteRenderer("player/pupil") { SortingLayer = SortingLayer.Actors, Order = 1 }
+            ).At(0.03f, 0)
+        );
+
+    private static ParticleSystem Droplets() =>
+        new("player/droplet")
+        {
+            Burst = 22,
+            Trails = true,
+            Direction = (-190, 10),
+            Speed = (2.5f, 9),
+            Gravity = new Vector2(0, -16),
+            Size = (0.14f, 0.34f),
+            EndScale = 0.5f,
+            Spin = (-400, 400),
+            Lifetime = (0.5f, 1.1f),
+            SortingLayer = SortingLayer.Actors,
+        };
+
+    private static ParticleSystem Trail() =>
+        new("effects/dot")
+        {
+            Rate = Time.TicksPerSecond,
+            Trails = true,
+            Color = Hues.Blob.WithAlpha(0.42f),
+            Speed = 0,
+            Size = 1.2f,
+            EndScale = 0.2f,
+            Lifetime = 0.32f,
+            SortingLayer = SortingLayer.Actors,
+            Order = -1,
+        };
+
+    private static ParticleSystem Dust() =>
+        new("effects/puff")
+        {
+            Burst = 3,
+            Trails = true,
+            Color = Color.Hex(0xD6E4FF).WithAlpha(0.55f),
+            Speed = (2, 5.5f),
+            Drag = 5,
+            Size = (0.22f, 0.36f),
+            EndScale = 1.7f,
+            Spin = (-90, 90),
+            Lifetime = (0.25f, 0.42f),
+            SortingLayer = SortingLayer.Actors,
+            Order = -1,
+        };
+}
