@@ -24,7 +24,10 @@ public sealed class LevelRig
         var backdrop = LabBackdrop.Build(theme, seed);
         ParallaxLayer[] layers =
         [
-            .. backdrop.AllInTree<BackdropLayer>().ToList().Select(layer => layer.Owner.Add(new ParallaxLayer(layer.Depth * Horizon))),
+            .. backdrop
+                .AllInTree<BackdropLayer>()
+                .ToList()
+                .Select(layer => layer.Owner.Add(new ParallaxLayer(layer.Depth * Horizon))),
         ];
         Backdrop = backdrop.Get<LabBackdrop>();
         Objects =

@@ -13,7 +13,8 @@ public static class LevelTemplates
         ["Launcher"] = agent => agent.launcherExplicit = true,
         ["Magnet"] = agent => (agent.magneticExplicit, agent.effectArea) = (true, 3),
         ["Breakable"] = agent => agent.breakawayExplicit = true,
-        ["Ice"] = agent => agent.Get<BoxCollider>().Material = agent.Get<CapsuleCollider>().Material = PlatformTemplates.Slippery,
+        ["Ice"] = agent =>
+            agent.Get<BoxCollider>().Material = agent.Get<CapsuleCollider>().Material = PlatformTemplates.Slippery,
         ["Glass"] = agent =>
             agent.Owner.Add(new Disappearing { behaviorType = Disappearing.BehaviorType.Regenerate, delayTime = 0.3f }),
         ["Saw"] = agent => agent.Owner.Add(new Hazard { damageType = DamageType.OneHitKill }),

@@ -15,6 +15,9 @@ public sealed class Breakaway : PlatformComponent
     public Sprite? spriteDamageOne;
     public Sprite? spriteDamageTwo;
 
+    /// <summary>Multiplies the platform's own colour.</summary>
+    public Color debrisColor = Color.White;
+
     private float _startingStrength;
 
     // A potion can make any platform breakable, so one without debris of its own is given some.
@@ -79,6 +82,7 @@ public sealed class Breakaway : PlatformComponent
         var shards = new ParticleSystem("platforms/shard")
         {
             Color = TryGet<SpriteRenderer>()?.Color ?? Agent.spriteManager?.GetBaseColor().WithAlpha(1) ?? Color.White,
+            Tint = debrisColor,
             SortingLayer = SortingLayer.Foreground,
             Burst = Math.Clamp((int)(5 * size.X * size.Y), 8, 80),
             Area = size,

@@ -26,7 +26,7 @@ public sealed class Door : PlatformComponent
         _opened = true;
         Level.RemoveFromInventory(keyType, keysNeeded);
         Level.ShowInventoryChange(PickupType.Key);
-        (surfaceCollider ?? Get<BoxCollider>()).IsTrigger = true;
+        (surfaceCollider ?? Agent.GetActiveCollider()).IsTrigger = true;
         effectsAnimator?.SetBool("DoorUnlock", true);
         lockAnimator?.SetBool("Opened", true);
     }

@@ -61,7 +61,10 @@ internal static class Decorations
 
     /// <summary>It points along its x axis.</summary>
     public static void ArrowSign(Easel easel, Inks inks) =>
-        easel.Draw("backdrop/arrow-sign", Blend.Lerp(inks.Metal, inks.Light.WithAlpha(1), 0.4f + 0.15f * easel.Wave(1.4f)));
+        easel.Draw(
+            "backdrop/arrow-sign",
+            Blend.Lerp(inks.Metal, inks.Light.WithAlpha(1), 0.4f + 0.15f * easel.Wave(1.4f))
+        );
 
     public static void Pipe(Easel easel, Inks inks)
     {

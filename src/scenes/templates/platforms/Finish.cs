@@ -17,7 +17,10 @@ internal sealed class Finish(string box, string capsule, string? disc = null)
     public static readonly Finish Coils = new("magnet-overlay", "capsule-magnet", "disc-magnet");
 
     /// <summary>By stage of damage.</summary>
-    public static readonly Finish[] Cracks = [.. Enumerable.Range(0, 3).Select(stage => new Finish($"cracks-{stage}", $"capsule-cracks-{stage}"))];
+    public static readonly Finish[] Cracks =
+    [
+        .. Enumerable.Range(0, 3).Select(stage => new Finish($"cracks-{stage}", $"capsule-cracks-{stage}")),
+    ];
 
     public Sprite Box { get; } = Named(box);
     public Sprite Capsule { get; } = Named(capsule);

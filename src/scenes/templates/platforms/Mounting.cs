@@ -51,7 +51,10 @@ internal sealed class Mounting(SceneObject platform, PlatformOutline outline) : 
         for (int side = spread > 0.3f ? -1 : 0; side <= 1; side += 2)
         {
             var nozzle = easel.At(side * spread, -outline.Size.Y / 2 - 0.1f);
-            nozzle.Scaled(1, 0.72f + 0.1f * easel.Later(side * 0.05f).Wave(0.17f)).At(0, -0.55f).Draw("platforms/thruster-glow", alpha);
+            nozzle
+                .Scaled(1, 0.72f + 0.1f * easel.Later(side * 0.05f).Wave(0.17f))
+                .At(0, -0.55f)
+                .Draw("platforms/thruster-glow", alpha);
             nozzle.Draw("platforms/thruster", alpha);
         }
     }

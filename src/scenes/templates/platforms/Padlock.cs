@@ -45,8 +45,7 @@ internal static class Padlock
         );
     }
 
-    private static Widget Tally(int keys) =>
-        new Widget(
+    private static Widget Tally(int keys) => new Widget(
             "KeysNeeded",
             new Label($"×{keys}", 56)
             {
@@ -55,7 +54,5 @@ internal static class Padlock
                 OutlineColor = Hues.Outline,
                 Order = Order,
             }
-        )
-            .Sized(140, 70)
-            .Scaled(1 / Sprite.UnitsPerWorldUnit);
+        ).Sized(140, 70).Scaled(1 / Sprite.UnitsPerWorldUnit);
 }

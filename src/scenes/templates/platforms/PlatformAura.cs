@@ -29,7 +29,12 @@ internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline 
         if (agent.launcherExplicit)
             DrawChevrons(easel, alpha);
         if (agent.isEnergyPlatform)
-            DrawRipple(easel, Rect.Around(Vector2.Zero, outline.OwnSize), 0.5f * easel.Cycle(1.1f), Hues.Portal.WithAlpha(alpha * (1 - easel.Cycle(1.1f))));
+            DrawRipple(
+                easel,
+                Rect.Around(Vector2.Zero, outline.OwnSize),
+                0.5f * easel.Cycle(1.1f),
+                Hues.Portal.WithAlpha(alpha * (1 - easel.Cycle(1.1f)))
+            );
 
         // Glass that has gone for good leaves no trace.
         if (_glass is { invertFade: true } or { behaviorType: not Disappearing.BehaviorType.OneShot })

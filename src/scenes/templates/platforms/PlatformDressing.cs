@@ -22,7 +22,9 @@ internal static class PlatformDressing
         bool turns = platform.Has<Rotating>();
         return new SceneObject(
             Dressing.Fittings,
-            turns || platform.Has<Elevator>() ? new Mounting(platform, outline) { SortingLayer = SortingLayer.Scenery, Order = 2 } : null,
+            turns || platform.Has<Elevator>()
+                ? new Mounting(platform, outline) { SortingLayer = SortingLayer.Scenery, Order = 2 }
+                : null,
             new PlatformAura(agent, outline) { SortingLayer = SortingLayer.Scenery, Order = 3 },
             turns && material is not null ? Pivot(outline) : null,
             material == Finish.Acid ? new Pool(outline) { SortingLayer = SortingLayer.Foreground } : null,
@@ -49,8 +51,12 @@ internal static class PlatformDressing
         sprites.baseSprite = material?.Box;
         sprites.capsuleSprite = material?.For(outline with { IsRound = true });
         sprites.spriteType = outline.IsRound
-            ? sprites.overlaySprite is null ? PlatformSpriteType.Capsule : PlatformSpriteType.CapsulePlusOverlay
-            : sprites.overlaySprite is null ? PlatformSpriteType.BaseOnly : PlatformSpriteType.BasePlusOverlay;
+            ? sprites.overlaySprite is null
+                ? PlatformSpriteType.Capsule
+                : PlatformSpriteType.CapsulePlusOverlay
+            : sprites.overlaySprite is null
+                ? PlatformSpriteType.BaseOnly
+                : PlatformSpriteType.BasePlusOverlay;
         sprites.InitSprites();
 
         var layer = (outline.IsRound ? sprites.capsule : sprites.Base).Turned(outline.Turn);

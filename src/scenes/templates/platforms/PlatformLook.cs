@@ -20,7 +20,13 @@ internal sealed class PlatformLook : Graphic
 
     /// <param name="material">Null for a hazard, which is made of saws.</param>
     public void Fit(PlatformBehaviorAgent agent, PlatformOutline outline, Finish? material) =>
-        (_agent, _outline, _material, _conveyor, _hasSaws) = (agent, outline, material, agent.TryGet<Conveyor>(), material is null);
+        (_agent, _outline, _material, _conveyor, _hasSaws) = (
+            agent,
+            outline,
+            material,
+            agent.TryGet<Conveyor>(),
+            material is null
+        );
 
     /// <summary>Makes the whole platform look longer and thicker by so many units.</summary>
     public void Swell(Vector2 units) =>

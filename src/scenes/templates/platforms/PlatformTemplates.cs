@@ -107,8 +107,6 @@ public static class PlatformTemplates
                 newEndColor = Color.White,
                 newEndWidth = 0.14f,
             }
-        )
-            .Tagged(Tags.LightningBolt)
-            .Hidden();
+        ).Tagged(Tags.LightningBolt).Hidden();
     }
 }

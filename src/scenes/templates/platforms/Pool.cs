@@ -21,7 +21,10 @@ internal sealed class Pool(PlatformOutline outline) : Graphic
 
         easel = easel.Turned(outline.Turn);
         var size = outline.Size;
-        easel.At(0, -swell / 2).Scaled(-1, 1 - swell / size.Y).Tile("platforms/pool", size, Color.White.WithAlpha(0.8f));
+        easel
+            .At(0, -swell / 2)
+            .Scaled(-1, 1 - swell / size.Y)
+            .Tile("platforms/pool", size, Color.White.WithAlpha(0.8f));
         int count = (int)(size.X / BubbleSpacing);
         for (int i = 0; i < count; i++)
         {

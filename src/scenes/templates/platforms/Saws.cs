@@ -8,7 +8,10 @@ internal static class Saws
     private const float DegreesPerSecond = -520;
 
     public static PlatformOutline Housing(PlatformOutline outline) =>
-        outline with { Size = outline.Size - new Vector2(Diameter(outline) * 0.62f) };
+        outline with
+        {
+            Size = outline.Size - new Vector2(Diameter(outline) * 0.62f),
+        };
 
     public static void Draw(Easel easel, PlatformOutline outline)
     {

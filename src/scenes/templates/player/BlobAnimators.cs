@@ -33,7 +33,11 @@ internal static class BlobAnimators
     public static Animator Eyes(BlobLook look) =>
         new Animator()
             .State("Open")
-            .State("Blink", new Clip().Value(open => look.EyeOpening = open, (0, 1), (0.07f, 0), (0.18f, 1)), then: "Open")
+            .State(
+                "Blink",
+                new Clip().Value(open => look.EyeOpening = open, (0, 1), (0.07f, 0), (0.18f, 1)),
+                then: "Open"
+            )
             .On("Blink", "Blink")
             .Layer()
             .State("Left", Glance(look, -1))

@@ -11,7 +11,9 @@ internal sealed class Beacon(PlayerSpawner spawner) : Component
     {
         var lamp = new SceneObject(
             "Lamp",
-            new SpriteRenderer("portals/beacon-lamp") { SortingLayer = SortingLayer.Scenery, Order = 6 }.As(out var glass),
+            new SpriteRenderer("portals/beacon-lamp") { SortingLayer = SortingLayer.Scenery, Order = 6 }.As(
+                out var glass
+            ),
             Bursts.Ring(Hues.Portal, 3).As(out var ring),
             Bursts.Stars(Hues.Portal).As(out var stars)
         ).At(0, 0.6f);
@@ -32,7 +34,10 @@ internal sealed class Beacon(PlayerSpawner spawner) : Component
             new Animator()
                 .State("Unlit", new Clip().Recolor(glass, Unlit, Unlit, (0, 0)).Scale(lamp, (0, 1)))
                 .State("Lighting", lighting, then: "Lit")
-                .State("Lit", new Clip().Scale(lamp, (0, 1.15f), (0.8f, 1.25f, Ease.Sine), (1.6f, 1.15f, Ease.Sine)).Looped())
+                .State(
+                    "Lit",
+                    new Clip().Scale(lamp, (0, 1.15f), (0.8f, 1.25f, Ease.Sine), (1.6f, 1.15f, Ease.Sine)).Looped()
+                )
                 .When("Taken", true, "Lighting", "Unlit")
                 .When("Taken", false, "Unlit")
         );

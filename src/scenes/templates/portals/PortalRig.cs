@@ -23,11 +23,7 @@ internal static class PortalRig
                     Pulse(portal, flare).At(GoalIntro, handler.TriggerCameraHandler).AtEnd(handler.ResetScale),
                     StateRules.Once
                 )
-                .State(
-                    "Close",
-                    Shut(portal, vortex, ring, flare).AtEnd(handler.FinishGoalAnimation),
-                    StateRules.Final
-                )
+                .State("Close", Shut(portal, vortex, ring, flare).AtEnd(handler.FinishGoalAnimation), StateRules.Final)
                 .When("AnimationReady", true, "Intro")
                 .On("ClosePortal", "Close")
         );
@@ -78,7 +74,10 @@ internal static class PortalRig
             new GoalAnimationHandler().As(out handler),
             new SceneObject(
                 "Vortex",
-                new SceneObject("Swirl", new Drawing(2.4f, DrawVortex) { SortingLayer = SortingLayer.Scenery, Order = 5 })
+                new SceneObject(
+                    "Swirl",
+                    new Drawing(2.4f, DrawVortex) { SortingLayer = SortingLayer.Scenery, Order = 5 }
+                )
             ).As(out vortex),
             new SpriteRenderer("portals/ring") { SortingLayer = SortingLayer.Scenery, Order = 6 }.As(out ring),
             wave,
