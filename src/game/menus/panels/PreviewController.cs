@@ -9,8 +9,8 @@ public sealed class PreviewController : NextLevelPanel
     public required Label timeRequirement;
     public required Image mastered;
     public required Label levelDescription;
-    public required Label timeTextBestTime;
-    public required Label timeTextTargetTime;
+    public required SceneObject timeTextBestTime;
+    public required SceneObject timeTextTargetTime;
     public required Label scoreTitle;
     public required Label yourScore;
     public required Animator anim;
@@ -39,7 +39,7 @@ public sealed class PreviewController : NextLevelPanel
         levelDescription.Text = $"\" {level.description} \"";
         foreach (var symbol in level.cardSymbols)
         {
-            var card = cardPrefab.Spawn(cards).Get<SymbolCardController>();
+            var card = cardPrefab.Spawn(cards).AllInTree<SymbolCardController>().Single();
             (card.cardSymbol, card.shadowEnabled, card.colorOfImage) = (symbol, true, Color.White);
         }
         ShowRecord(level, UserManagement.Instance.UserData.GetLevel(level.level));
@@ -62,7 +62,7 @@ public sealed class PreviewController : NextLevelPanel
 
         bool beaten = goals.IsMet(StarType.Time, record);
         timeRequirement.Text = beaten ? Formats.LevelTime(record!.time) : Formats.TimeLimit(goals.BronzeTimeLimit);
-        (timeTextBestTime.Owner.Active, timeTextTargetTime.Owner.Active) = (beaten, !beaten);
+        (timeTextBestTime.Active, timeTextTargetTime.Active) = (beaten, !beaten);
 
         mastered.Owner.Active = record is { mastered: true };
         scoreTitle.Owner.Active = yourScore.Owner.Active = record is not null;

@@ -21,7 +21,13 @@ internal sealed class GoalRow
         Widget = new Widget(
             "Goals",
             Goal(-1, Picture("pickups/atom", 78), Count(out var skillCurrent, out var skillRequirement)),
-            Goal(0, Picture("icons/hourglass", 78).Having(out Image hourglass), time),
+            Goal(
+                0,
+                Picture("effects/dot", 150)
+                    .Colored(Ink.Soft.WithAlpha(0.45f))
+                    .With(Picture("icons/hourglass", 78).Having(out Image hourglass)),
+                time
+            ),
             Goal(1, Picture("pickups/gem", 66), Count(out var gemCurrent, out var gemRequirement))
         )
             .With(Stars)

@@ -8,6 +8,14 @@ internal static class LevelPanels
     /// <summary>The label of the popup's banner, for a title that only the running game knows.</summary>
     public static Label TitleLabel(this Popup popup) => popup.Panel.Child("Banner")!.AllInTree<Label>().Single();
 
+    /// <summary>Dark words on a bright strip. </summary>
+    public static Widget Tab(Words words, Color color, float width) =>
+        new Widget(
+            "Tab",
+            new Image { Color = color, CornerRadius = 22 },
+            Text(words, 30, width - 30).Plain(Ink.Outline)
+        ).Sized(width, 44);
+
     public static Widget LevelSelectButton(NavigateType action) =>
         IconButton("Levels", Tone.Blue, Icons.APPS, NextWidth).Navigates(action).OnPad(ControllerButton.B);
 
@@ -53,22 +61,35 @@ internal static class LevelPanels
             .OnPad(ControllerAxis.Lt)
             .Having(out panel.payUnlockNextLevelButton)
             .Hidden();
-        var contents = Column(
-            26,
-            new Image("ui/toast"),
-            Row(14, Icon(Icons.LOCK_OPEN, 64).Colored(Ink.Gold), StatusBars.Coins()),
+        var offers = Column(
+            22,
+            new Image("ui/bubble"),
+            Row(
+                0,
+                Icon(Icons.LOCK_OPEN, 60).Colored(Ink.Gold),
+                Text("", 50, 220).Plain(Ink.Outline).Having(out Label name)
+            ),
+            StatusBars.Coins(),
             pay
         );
-        contents.Get<Stack>().FitPadding = new Vector2(36);
-        contents.Blocking().Pinned(Anchor.Bottom, 0, ButtonHeight + 30);
+        offers.Get<Stack>().FitPadding = new Vector2(36);
+        var bubble = new Widget(
+            "Bubble",
+            offers.Blocking().Pinned(Anchor.Bottom, 0, 42),
+            Picture("ui/bubble-tail", 64, 56).Pinned(Anchor.Bottom)
+        ).Pinned(Anchor.Bottom, 0, ButtonHeight);
 
         // Its rectangle takes in the lock, so that a press there is the lock's alone to answer.
-        var dialog = new Widget("UnlockDialog", contents).Sized(400, 560).Pinned(Anchor.Bottom).Hidden();
+        var dialog = new Widget("UnlockDialog", bubble).Sized(352, 520).Pinned(Anchor.Bottom).Hidden();
         var animator = new Animator { RealTime = true };
         var handler = new UnlockNextLevelAnimationHandler { nextLevelAnimator = animator };
-        var close = new Clip().Scale(contents, Keyframe.Current, (0.12f, 0, Ease.In));
+        var open = new Clip()
+            .PopIn(bubble, seconds: 0.2f)
+            .At(0, () => name.Text = Formats.LevelNumber(panel.nextLevel!))
+            .At(0, ScreenNavigation.UpdateCoinStatus);
+        var close = new Clip().Scale(bubble, Keyframe.Current, (0.12f, 0, Ease.In));
         animator
-            .State("Open", new Clip().PopIn(contents, seconds: 0.2f).At(0, ScreenNavigation.UpdateCoinStatus))
+            .State("Open", open)
             .State("Closing", close.AtEnd(handler.AnimationCompleteDeactivate), StateRules.Final)
             .On("Close", to: "Closing");
         return dialog.With(handler, animator);

@@ -82,14 +82,10 @@ internal static partial class PassedPanel
     private static Widget NewBestTime()
     {
         const float width = 290;
-        var label = new Widget(
-            "Label",
-            new Image { Color = Ink.Green, CornerRadius = 24 },
-            Text(Phrase.NewBest, 32, width - 30).Plain(Ink.Outline)
-        ).Sized(width, 48);
+        var label = LevelPanels.Tab(Phrase.NewBest, Ink.Green, width);
         var room = new Widget("NewBest", label.Hidden());
         var enter = new Clip()
-            .Value(taken => room.Sized(taken, 48), (Fall, 0), (Fall + 0.2f, width, Ease.Out))
+            .Value(taken => room.Sized(taken, 0), (Fall, 0), (Fall + 0.2f, width, Ease.Out))
             .PopIn(label, Fall)
             .At(0, () => label.Active = true)
             .Sound(Fall + 0.1f, SoundFx.TimerRecord);
@@ -140,15 +136,7 @@ internal static partial class PassedPanel
                 Drag = 2.2f,
                 Size = (24, 42),
                 Spin = (-420, 420),
-                Palette =
-                [
-                    Ink.Gold,
-                    Ink.Green,
-                    Color.Hex(0xFF4FA3),
-                    Color.Hex(0x3DFFD8),
-                    Color.Hex(0xFF8A3D),
-                    Color.Hex(0xB45CFF),
-                ],
+                Palette = [Ink.Gold, Ink.Green, Hues.Gem, Hues.Portal, Hues.Blob, Hues.Magnet],
             };
     }
 }

@@ -9,7 +9,7 @@ internal static partial class PassedPanel
 
     public static IEnumerable<SceneObject> Build()
     {
-        var panel = new Widget("", Rays(1700, Ink.Gold.WithAlpha(0.3f)), Picture("ui/panel", 0).Filling());
+        var panel = new Widget("", Rays(1800, Hues.Launcher.WithAlpha(0.65f)), Picture("ui/panel", 0).Filling());
         var popup = new Popup("Passed", panel.Sized(1060, 830).Tagged("PassedPanel")).Titled("");
         var goals = new GoalRow(popup, starSize: 178);
         var blob = Blob.Cheerful(240, gaze: new(-1, 0.6f))

@@ -9,10 +9,12 @@ internal static class PreviewPanel
         var contents = Column(
             12,
             Text("", 58, 860).Colored(Ink.Gold).Having(out Label title),
-            Row(26).As(out var cards),
-            goals.Widget,
-            Caption(Phrase.BestTime, 400, 32).Having(out Label bestTime),
-            Caption(Phrase.TargetTime, 400, 32).Having(out Label targetTime),
+            Row(16).As(out var cards),
+            goals.Widget.With(
+                TimeTab(Phrase.BestTime, Ink.Green).As(out var bestTime),
+                TimeTab(Phrase.TargetTime, Ink.Soft).As(out var targetTime)
+            ),
+            new Widget("Gap").Sized(0, 26),
             Row(
                 24,
                 goals.Medal.With(Sparkle(44, new(-26, 0), new(28, -22), new(-8, -48))),
@@ -31,7 +33,7 @@ internal static class PreviewPanel
             board = goals.Board,
             levelDescription = title,
             cards = cards,
-            cardPrefab = () => SymbolCard(62),
+            cardPrefab = Card,
             timeRequirement = goals.Time,
             timeTextBestTime = bestTime,
             timeTextTargetTime = targetTime,
@@ -88,6 +90,40 @@ internal static class PreviewPanel
             )
             .On("StartAnimation", to: "PanelIn");
         return [popup.Canvas.Tagged("PreviewCanvas").With(preview, events, preview.anim)];
+    }
+
+    private static Widget TimeTab(Phrase words, Color color) =>
+        LevelPanels.Tab(words, color, 260).At(Anchor.Bottom, 0, -12);
+
+    /// <summary>A symbol on a tile of the colour that its mechanism has in the level.</summary>
+    private static Widget Card()
+    {
+        var face = new Widget("Face", new Image { CornerRadius = 15 }).Filling(5);
+        var symbol = SymbolCard(52).Having(out SymbolCardController card);
+        return new Widget(
+            "Tile",
+            new Image { Color = Ink.Outline, CornerRadius = 20 },
+            face,
+            symbol,
+            new HueOf(card, face)
+        ).Sized(80);
+    }
+
+    private sealed class HueOf(SymbolCardController card, Widget face) : Component
+    {
+        protected override void OnStart() =>
+            face.Colored(
+                card.cardSymbol switch
+                {
+                    CardSymbol.Hazard => Hues.Hazard,
+                    CardSymbol.Sticky => Hues.Sticky,
+                    CardSymbol.Magnetic => Hues.Magnet,
+                    CardSymbol.Launcher => Hues.Launcher,
+                    CardSymbol.Disappearing => Hues.Gold,
+                    CardSymbol.Key => Hues.Clay,
+                    _ => Hues.Steel,
+                } * new Color(0.8f, 0.8f, 0.86f)
+            );
     }
 
     /// <summary>Keeps a panel as tall as what is on it: not every level has cards, or a record.</summary>

@@ -1,0 +1,58 @@
+namespace Quirkvat.Tests;
+
+public sealed class FailedPanelTests : IDisposable
+{
+    private readonly GameFixture _game = PanelStage.NewGame(coins: 20);
+
+    private static FailedController Panel => Stage.Require<FailedController>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ItSuspendsTheLevelAndEntersOnlyOnce()
+    {
+        _game.Fail().Load("NoNetwork", LoadMode.Additive).Press("OK").Host.RunFor(2);
+
+        Assert.Equal(0, Time.Scale);
+        Assert.Single(_game.Sounds, played => played.Sound >= SoundFx.AnUtterFailure);
+        Assert.Single(_game.Log, line => line.StartsWith("analytics failed_level"));
+    }
+
+    [Fact]
+    public void ItShowsTheLivesAsTheyAreNow()
+    {
+        _game.Fail();
+        Assert.Equal("4", Panel.livesLeftText.Text);
+
+        _game.Profile.AddUnlimitedHours(1);
+        _game.Settle();
+        Assert.False(Panel.livesLeftText.IsRunning);
+        Assert.Same(Panel.unlimitedLivesSprite, Panel.livesLeftImage.Sprite);
+
+        _game.Profile.SkipAds();
+        _game.Settle();
+        Assert.False(Panel.livesLeftImage.IsRunning);
+    }
+
+    [Fact]
+    public void EachContinueIsChargedOnceAndCostsMoreThanTheLast()
+    {
+        _game.Fail().Press("PayToContinue", times: 2).WaitFor("Menu");
+        Assert.Equal((19, 5, 1f), (_game.Record.Coins, _game.Record.Lives, Time.Scale));
+        Assert.Single(Stage.ActiveScene!.Roots, root => root.Name == "Respawned");
+
+        Assert.Superset(new HashSet<string> { "19", "5" }, _game.Die().Texts.ToHashSet());
+        _game.Press("PayToContinue").WaitFor("Menu");
+        Assert.Equal(14, _game.Record.Coins);
+    }
+
+    [Theory]
+    [InlineData("Levels", "World")]
+    [InlineData("Replay", "RollMe")]
+    public void LeavingCostsNoSecondLife(string button, string scene)
+    {
+        _game.Fail().Press(button).Host.RunUntil(() => _game.LoadedScenes.SequenceEqual([scene]));
+
+        Assert.Equal(4, _game.Record.Lives);
+    }
+}
