@@ -11,6 +11,7 @@ public static class SceneTable
         ["Consent"] = ConsentScreen.Build,
 
         // Around a level
+        ["Menu"] = HudScene.Build,
         ["Preview"] = PreviewPanel.Build,
         ["MedalTimes"] = MedalTimesPopup.Build,
         ["PauseMenu"] = PausePopup.Build,

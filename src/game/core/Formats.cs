@@ -4,10 +4,14 @@ namespace Quirkvat;
 public static class Formats
 {
     /// <summary>Minutes, seconds and milliseconds: 1:05.250. No run lasts an hour, so hours are left out.</summary>
-    public static string LevelTime(long milliseconds)
+    public static string LevelTime(long milliseconds) => new(LevelTime(milliseconds, stackalloc char[24]));
+
+    /// <summary>The same in a buffer, for a clock that runs.</summary>
+    public static ReadOnlySpan<char> LevelTime(long milliseconds, Span<char> buffer)
     {
         long time = Math.Max(milliseconds, 0);
-        return $"{time / 60_000 % 60:0}:{time / 1000 % 60:00}.{time % 1000:000}";
+        buffer.TryWrite($"{time / 60_000 % 60:0}:{time / 1000 % 60:00}.{time % 1000:000}", out int length);
+        return buffer[..length];
     }
 
     /// <summary>A medal's limit, which is kept in seconds, as a <see cref="LevelTime"/>.</summary>

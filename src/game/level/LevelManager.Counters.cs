@@ -17,6 +17,7 @@ public sealed partial class LevelManager
     /// <summary>Redraws the counters, and bounces the one that shows this kind of pickup.</summary>
     public void ShowInventoryChange(PickupType type)
     {
+        itemStatusAnim?.TryGet<LevelItemStatusController>()?.updateCounts = true;
         var counter = type switch
         {
             PickupType.Key => keyStatusAnim,

@@ -141,6 +141,7 @@ public sealed partial class LevelManager
             yield break;
         if (!player.Exists())
             _activeSpawner.SpawnPlayer();
+        Stage.Find<EnergyController>()?.updateEnergy = true;
         mainCamera.followTarget = player;
         _behaviorManager.playerRespawning = false;
     }

@@ -11,6 +11,14 @@ public static partial class Kit
     public static Widget OnPad(this Widget control, ControllerAxis trigger) =>
         control.Mapped(ControllerButton.None, trigger, trigger.ToString());
 
+    /// <summary>Makes the inputs mapped so far work in touch mode too, for a player who has never opened the settings.</summary>
+    public static Widget InAnyMode(this Widget button)
+    {
+        foreach (var mapping in button.AllInTree<ControllerActionsButton>())
+            mapping.anyMode = true;
+        return button;
+    }
+
     /// <summary>Lets the stick walk buttons in this order, beginning on <paramref name="first"/>. It goes on any object of the scene.</summary>
     public static ControllerActionsSelection PadList(Widget first, params Widget[] buttons) =>
         new()

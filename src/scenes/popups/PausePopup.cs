@@ -8,7 +8,8 @@ internal static class PausePopup
     {
         var resume = IconTextButton("Resume", Tone.Green, Icons.PLAY_ARROW, Phrase.Resume, Width)
             .Closes("PauseMenu", MenuType.Resume)
-            .OnPad(ControllerButton.B);
+            .OnPad(ControllerButton.B)
+            .InAnyMode();
         var restart = IconTextButton("Restart", Tone.Blue, Icons.REPLAY, Phrase.Restart, Width).Does(MenuType.Restart);
         var quit = IconTextButton("Quit", Tone.Red, Icons.EXIT_TO_APP, Phrase.Quit, Width).Does(MenuType.Quit);
         var settings = IconButton("Settings", Tone.Blue, Icons.SETTINGS, 150)

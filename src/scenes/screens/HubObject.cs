@@ -48,6 +48,7 @@ internal static class HubObject
             hub.musicManager,
             hub.soundManager,
             hub.connectivityManagement,
+            new AdaptDragSystem { eventSystem = PointerRouter.Current },
             new SceneObject("Effects", effects, loops),
             new SceneObject("Music", title, game),
             overlays,

@@ -7,6 +7,9 @@ public sealed class ControllerActionsButton : GamepadControl
     public ControllerButton controllerButton;
     public ControllerAxis controllerAxis;
 
+    /// <summary>Answers in touch mode too, as the controls of a level do.</summary>
+    public bool anyMode;
+
     /// <summary>Marks an A button.</summary>
     public Outline? selection;
 
@@ -22,7 +25,7 @@ public sealed class ControllerActionsButton : GamepadControl
     protected override void ReadInput()
     {
         bool back = controllerButton == ControllerButton.B && Input.Pressed(Key.Escape);
-        if (back || GamepadMode && !Pressed && MappedInputFires())
+        if (back || (GamepadMode || anyMode) && !Pressed && MappedInputFires())
             Press(button);
     }
 

@@ -96,6 +96,8 @@ public sealed partial class MenuButton : HandShake
         if (Stage.Find<GenerateMyLevel>() is not null)
         {
             Stage.FindTagged("Player")?.Get<PlayerInputController>().updateControls = true;
+            foreach (var slot in Stage.FindAll<ControlSlot>())
+                slot.updateControl = true;
         }
         RefreshControllerButtons();
     }
