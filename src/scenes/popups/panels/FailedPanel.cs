@@ -51,7 +51,11 @@ internal static class FailedPanel
                     )
                     .At(0, -128)
             )
-            .WithButtons(levels, replay, LevelPanels.NextLevelOffer(failed, NavigateType.FailedNextLevel))
+            .WithButtons(
+                levels.At(-14, 0),
+                replay,
+                LevelPanels.NextLevelOffer(failed, NavigateType.FailedNextLevel).At(14, 0)
+            )
             .Panel.Tagged("FailedPanel");
 
         var enter = popup

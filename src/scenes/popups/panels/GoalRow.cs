@@ -7,7 +7,7 @@ internal sealed class GoalRow
     private const float WellHeight = 170;
     private const float Pitch = 304;
 
-    public GoalRow(Popup popup, float starSize)
+    public GoalRow(Popup popup, float starSize, Widget hourglass)
     {
         Medal = Picture("icons/medal-gold", 130).Named("Medal");
         var actions = new UiActions();
@@ -21,18 +21,12 @@ internal sealed class GoalRow
         Widget = new Widget(
             "Goals",
             Goal(-1, Picture("pickups/atom", 78), Count(out var skillCurrent, out var skillRequirement)),
-            Goal(
-                0,
-                Picture("effects/dot", 150)
-                    .Colored(Ink.Soft.WithAlpha(0.45f))
-                    .With(Picture("icons/hourglass", 78).Having(out Image hourglass)),
-                time
-            ),
+            Goal(0, hourglass, time),
             Goal(1, Picture("pickups/gem", 66), Count(out var gemCurrent, out var gemRequirement))
         )
             .With(Stars)
             .Sized(2 * Pitch + WellWidth, WellHeight + starSize * 1.15f);
-        (Time, Hourglass) = (timeLabel, hourglass);
+        Time = timeLabel;
 
         Board = new GoalBoard
         {
@@ -60,7 +54,6 @@ internal sealed class GoalRow
     /// <summary>The sockets of the stars, in the order of <see cref="StarType"/>.</summary>
     public Widget[] Stars { get; }
     public Label Time { get; }
-    public Image Hourglass { get; }
 
     /// <summary>Not placed yet.</summary>
     public Widget Medal { get; }

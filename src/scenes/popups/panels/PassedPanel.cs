@@ -11,7 +11,8 @@ internal static partial class PassedPanel
     {
         var panel = new Widget("", Rays(1800, Hues.Launcher.WithAlpha(0.65f)), Picture("ui/panel", 0).Filling());
         var popup = new Popup("Passed", panel.Sized(1060, 830).Tagged("PassedPanel")).Titled("");
-        var goals = new GoalRow(popup, starSize: 178);
+        var hourglass = Picture("icons/hourglass-sand", 84).With(Picture("icons/hourglass-frame", 84));
+        var goals = new GoalRow(popup, starSize: 178, hourglass);
         var blob = Blob.Cheerful(240, gaze: new(-1, 0.6f))
             .Pinned(Anchor.BottomRight, 290, 0)
             .Having(out Animator mascot);
@@ -62,9 +63,9 @@ internal static partial class PassedPanel
             board = goals.Board,
             timeCurrent = goals.Time,
             timeDelta = delta,
-            currentHourGlassImage = goals.Hourglass,
-            greenHourGlassSprite = Sprite.Named("icons/hourglass-white"),
-            medalHourGlassSprite = Sprite.Named("icons/hourglass-white"),
+            currentHourGlassImage = hourglass.Get<Image>(),
+            greenHourGlassSprite = Sprite.Named("icons/hourglass-run-out"),
+            medalHourGlassSprite = Sprite.Named("icons/hourglass-sand"),
             masteredImage = crown.Get<Image>(),
             scoreText = score,
             nextLevelButton = next,

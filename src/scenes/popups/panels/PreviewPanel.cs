@@ -5,7 +5,7 @@ internal static class PreviewPanel
     public static IEnumerable<SceneObject> Build()
     {
         var popup = new Popup("Preview", 1060, 800).Titled("");
-        var goals = new GoalRow(popup, starSize: 116);
+        var goals = new GoalRow(popup, starSize: 116, Picture("icons/hourglass", 78));
         var contents = Column(
             12,
             Text("", 58, 860).Colored(Ink.Gold).Having(out Label title),
