@@ -125,6 +125,7 @@ public sealed class Elevator : PlatformComponent
 
     private void Arrive()
     {
+        Owner.Position = _route[_positionCounter].Target;
         if (++_positionCounter == _route.Count)
         {
             _positionCounter = 0;

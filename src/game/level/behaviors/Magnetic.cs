@@ -37,6 +37,14 @@ public sealed class Magnetic : PlatformComponent
         _effectsManager?.UpdateLightning(GetLightningStart(player), player.Position, pulling, true);
     }
 
+    protected override void OnContactEnter(in Contact contact) => OnContactStay(contact);
+
+    protected override void OnContactStay(in Contact contact)
+    {
+        if (playerFound && Level.magneticActive && contact.Other.Owner.IsPlayer())
+            contact.Other.Get<PlayerPlatformAgent>().ClingTo(Owner);
+    }
+
     protected override void OnDisable() => LosePlayer();
 
     private void LosePlayer()

@@ -16,6 +16,13 @@ public sealed class PlayerPlatformAgent : Component
     private bool _triggerInputReset;
     private bool _touchingActivePlatform;
     private Vector2 _launchDirection;
+    private SceneObject? _magnet;
+    private double _magnetTouchedAt;
+
+    /// <summary>The magnet that the square clung to in the latest step. If that moves, the square goes with it.</summary>
+    public SceneObject? ClungMagnet => Time.Game - _magnetTouchedAt < 1.5f * Time.RealDelta ? _magnet : null;
+
+    public void ClingTo(SceneObject magnet) => (_magnet, _magnetTouchedAt) = (magnet, Time.Game);
 
     public void SetActivePlatform(SceneObject platform, float drag, float angularDrag, float newGravity, bool sound)
     {

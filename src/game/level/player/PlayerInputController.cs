@@ -75,7 +75,7 @@ public sealed partial class PlayerInputController : Component
             return;
 
         ReadKeyboard();
-        if (FindGround()?.TryGet<Elevator>() is { movePlayerWithPlatform: true } elevator)
+        if (FindCarrier()?.TryGet<Elevator>() is { movePlayerWithPlatform: true } elevator)
             Owner.Position += elevator.GetPlayerMovementAdjustment();
         if (_lpFrameCount++ >= FramesBetweenSamples)
             (_lastPosition, _lpFrameCount) = (Owner.Position, 0);
@@ -83,7 +83,7 @@ public sealed partial class PlayerInputController : Component
 
     protected override void OnPhysicsStep()
     {
-        FindGround()?.TryGet<Rotating>()?.Carry(Owner);
+        FindCarrier()?.TryGet<Rotating>()?.Carry(Owner);
 
         bool rollsOnGround = !IsSquare && isGrounded;
         animationAgent?.SetSquareAnimation(IsSquare);
@@ -131,14 +131,15 @@ public sealed partial class PlayerInputController : Component
         _playerShapeChanged = true;
     }
 
-    private SceneObject? FindGround()
+    /// <summary>Looks for the ground, and returns the platform that the blob moves with.</summary>
+    private SceneObject? FindCarrier()
     {
         var direction = _behaviorManager.activeBehaviorAgent?.DirectionFrom(Owner) ?? -Vector2.UnitY;
         var ground = Physics.Raycast(Owner.Position, direction, GroundRayLength * Owner.Scale.Y, Tags.PlatformLayer);
         isGrounded = ground is not null;
         if (isGrounded)
             playerController.SetGroundDirection(direction);
-        return ground?.Collider.Owner;
+        return ground?.Collider.Owner ?? platformAgent.ClungMagnet;
     }
 
     private bool NeedsRollingPush() =>

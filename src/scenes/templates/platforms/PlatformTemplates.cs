@@ -3,7 +3,8 @@ namespace Quirkvat.Scenes;
 /// <summary>The plain platform in its two shapes, from which every other is made.</summary>
 public static class PlatformTemplates
 {
-    private const float LaunchPower = 12;
+    private const float LaunchPower = 10;
+    private const float MagnetForce = 35;
 
     private static readonly PhysicsMaterial Grippy = new(Friction: 1);
 
@@ -22,7 +23,7 @@ public static class PlatformTemplates
             new PlatformBehaviorAgent { platformType = shape },
             new PlatformTriggerHandler(),
             new Sticky { Enabled = false },
-            new Magnetic { Enabled = false },
+            new Magnetic { Enabled = false, magneticForce = MagnetForce },
             new Launcher { Enabled = false, power = LaunchPower },
             new Breakaway { Enabled = false },
             new SceneObject("EffectArea", new BoxCollider(), new CapsuleCollider(), new ChildTriggerAgent()).Tagged(

@@ -1,10 +1,11 @@
 namespace Quirkvat.Scenes;
 
 /// <summary>The blob, and what a saw leaves of it.</summary>
+/// <remarks>Every level's routes depend on these masses, forces and frictions; docs/feel.md has what they come to.</remarks>
 public static class PlayerTemplates
 {
     private static readonly PhysicsMaterial Ball = new(Friction: 1);
-    private static readonly PhysicsMaterial Square = new(Friction: 0.2f);
+    private static readonly PhysicsMaterial Square = new(Friction: 0.16f);
     private static readonly PhysicsMaterial Eyeball = new(Friction: 0.6f, Bounciness: 0.55f);
 
     public static SceneObject Player()
@@ -32,7 +33,7 @@ public static class PlayerTemplates
             new PlayerController
             {
                 speed = 5,
-                torqueSpeed = 0.06f,
+                torqueSpeed = 0.07f,
                 accelerationThreshold = 6,
             }.As(out var controller),
             new PlayerLifecycleManager { playerHealth = 1, invincibilityTime = 1 }.As(out var life),

@@ -1,0 +1,85 @@
+using static Quirkvat.Tests.Pieces;
+
+namespace Quirkvat.Tests;
+
+public sealed class CameraTests : LevelTest
+{
+    private static Rect View => Camera.Main!.View;
+
+    [Fact]
+    public void TheIntroGlidesOverItsWaypointsBeforeThePlayerDrops()
+    {
+        var point = new SceneObject("Point", new StartHandlerPoint { pointPauseTime = 4, pointZoom = 9 }).At(30, 20);
+        Load(new Vector2(0, 2), Floor(), point, Exit(60, 1));
+        Stage.Require<CameraStartHandler>().handlerPoints.Add(point);
+        float nearest = float.MaxValue;
+        Level.Run(Watch());
+        Begin();
+        Assert.Equal(0, nearest, 0.1f);
+        Hold(Keys.None, 2);
+        Assert.True(View.Contains(Position));
+
+        Routine Watch()
+        {
+            for (; ; )
+            {
+                nearest = MathF.Min(nearest, Vector2.Distance(View.Center, point.Position));
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    [Fact]
+    public void ItLooksAheadOfAFastPlayerAndDrawsBackButStaysInsideTheLevel()
+    {
+        Play(120, 0.5f, Slab(150, -0.5f, 100), Slab(199.5f, 5, 1, 10));
+        Hold(Keys.None, 6);
+        float resting = View.Height;
+        Hold(Keys.Right, 5);
+        Assert.True(View.Center.X > Position.X + 1);
+        Assert.True(View.Height > resting + 1);
+
+        Hold(Keys.Right, 15);
+        Assert.Equal(Stage.Require<LevelBoundary>().Bounds.Max.X, View.Max.X, 0.1f);
+    }
+
+    [Fact]
+    public void AZoneHoldsTheViewThroughAChangeOfShapeAndSnapsBackOnLeaving()
+    {
+        var zone = new SceneObject(
+            "Zone",
+            new BoxCollider { Size = new Vector2(6), IsTrigger = true },
+            new CameraZone
+            {
+                holdPosition = true,
+                holdVector = new Vector2(2, 3),
+                holdZoom = true,
+                holdLevel = 8,
+                zoomSpeedOffset = 5,
+                snapExit = true,
+            }
+        );
+        Play(0, 0.5f, Floor(), zone);
+        Hold(Keys.None, 4);
+        Hold(Keys.Box, 0.5f, IsHeld);
+        Hold(Keys.None, 0.5f, IsHeld);
+
+        HoldUntil(Keys.Right, () => Position.X > 3.6f);
+        Assert.Equal(10, View.Height, 0.01f);
+        Assert.Equal(Position.X, View.Center.X, 0.2f);
+
+        static void IsHeld()
+        {
+            Assert.Equal(0, Vector2.Distance(new Vector2(2, 3), View.Center), 0.01f);
+            Assert.Equal(16, View.Height, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void BackgroundsTrailTheCameraByTheirDepthEvenWhenItJumps()
+    {
+        var layer = new SceneObject("Far", new ParallaxLayer(30).As(out var far));
+        Play(0, 0.5f, Floor(), layer, new SceneObject("Scroller", new ParallaxScroller { backgrounds = [far] }));
+        Hold(Keys.Right, 3, () => Assert.Equal(0, Vector2.Distance(View.Center / 2, layer.Position), 0.01f));
+    }
+}

@@ -1,0 +1,94 @@
+using static Quirkvat.Tests.Pieces;
+
+namespace Quirkvat.Tests;
+
+public sealed class RollingTests : LevelTest
+{
+    [Theory]
+    [InlineData(Keys.Right)]
+    [InlineData(Keys.Right | Keys.Box)]
+    public void BothShapesCrossSeamsWithoutSnagging(Keys keys)
+    {
+        Play(0, 0.5f, [.. Enumerable.Range(-1, 60).Select(x => Slab(x, -0.5f, 1))]);
+        Hold(keys & Keys.Box, 0.5f);
+        var (height, speed) = (Position.Y, 0f);
+        Hold(
+            keys,
+            4,
+            () =>
+            {
+                Assert.Equal(height, Position.Y, 0.02f);
+                Assert.True(Velocity.X > speed - 0.1f, $"Slowed from {speed} to {Velocity.X} at {Position.X}.");
+                speed = Velocity.X;
+            }
+        );
+        Assert.True(Position.X > 15);
+    }
+
+    [Fact]
+    public void TheBallAnswersQuicklyAndComesToRest()
+    {
+        Play(0, 0.5f, Floor());
+        Hold(Keys.Right, 0.5f);
+        Assert.True(Velocity.X > 4);
+        Hold(Keys.Right, 0.5f);
+        Hold(Keys.Left, 0.9f);
+        Assert.True(Velocity.X < 0);
+        Hold(Keys.None, 2);
+        Assert.Equal(0, Velocity.Length(), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Keys.Right)]
+    [InlineData(Keys.Right | Keys.Box)]
+    public void BothShapesSteerAlikeInTheAir(Keys keys)
+    {
+        Play(0, 30);
+        Hold(keys, 1);
+        Assert.InRange(Position.X, 2.5f, 4);
+    }
+
+    [Theory]
+    [InlineData(Keys.None)]
+    [InlineData(Keys.Box)]
+    public void NoFallIsFastEnoughToPassThroughAThinFloor(Keys keys)
+    {
+        Play(0, 150, Slab(0, 0, 10, 0.25f));
+        Hold(keys, 10);
+        Assert.InRange(Position.Y, 0.5f, 0.7f);
+    }
+
+    [Theory]
+    [InlineData(1, SoundFx.ImpactClank1)]
+    [InlineData(2.2f, SoundFx.ImpactClank2)]
+    [InlineData(5, SoundFx.ImpactClank3)]
+    public void TheSquareClanksByHowHardItLands(float drop, SoundFx clank)
+    {
+        Play(0, 0.5f + drop, Floor());
+        Game.Sounds.Clear();
+        Hold(Keys.Box, 1.5f);
+        Assert.Equal(clank, Game.Sounds.First(played => played.Sound != SoundFx.PortalClose).Sound);
+    }
+
+    [Fact]
+    public void TheSameKeysGiveTheSameRun()
+    {
+        Assert.Equal(Run(seed: 1), Run(seed: 2));
+
+        Vector2 Run(int seed)
+        {
+            Game.Seed = seed;
+            Play(
+                0,
+                2,
+                Floor(),
+                Slab(8, 0.5f, 6).Turned(20),
+                Slab(20, 0, 6, kind: "Launcher"),
+                Slab(30, 6, 9, kind: "Magnet")
+            );
+            Hold(Keys.Right, 3);
+            Hold(Keys.Right | Keys.Box, 2);
+            return Position;
+        }
+    }
+}
