@@ -1,6 +1,6 @@
 namespace Quirkvat.Scenes;
 
-/// <summary>Every scene of the game by its name.</summary>
+/// <summary>Every scene of the game by its name: the screens and popups here, and each folder of assets/levels.</summary>
 public static class SceneTable
 {
     public const string First = "Consent";
@@ -38,7 +38,7 @@ public static class SceneTable
     public static IEnumerable<string> Names => Recipes.Keys;
 
     public static IEnumerable<SceneObject> Build(string name) =>
-        Recipes.TryGetValue(name, out var recipe)
-            ? recipe()
-            : throw new ArgumentException($"There is no scene {name}.");
+        Recipes.TryGetValue(name, out var recipe) ? recipe()
+        : new LevelFolder(LevelFolder.Shipped, name) is { Exists: true } level ? LevelReader.Playable(level.Load())
+        : throw new ArgumentException($"There is no scene {name}.");
 }

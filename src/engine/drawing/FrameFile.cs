@@ -16,6 +16,11 @@ public static class FrameFile
     public static void Save(string path, DrawParts parts = DrawParts.Game)
     {
         using var bitmap = Draw(parts);
+        Save(path, bitmap);
+    }
+
+    public static void Save(string path, SKBitmap bitmap)
+    {
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());

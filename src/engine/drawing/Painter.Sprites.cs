@@ -17,7 +17,27 @@ public sealed partial class Painter
 
     /// <summary>Draws a sprite so that all of it but the bleed fills an area.</summary>
     /// <param name="unit">The length of one SVG unit, for borders and tiles.</param>
-    public void Sprite(Sprite sprite, Rect area, Color color, DrawMode mode = DrawMode.Simple, float unit = 1)
+    public void Sprite(
+        Sprite sprite,
+        Rect area,
+        Color color,
+        DrawMode mode = DrawMode.Simple,
+        float unit = 1,
+        Cutout? cutout = null
+    )
+    {
+        if (cutout is null)
+        {
+            DrawSprite(sprite, area, color, mode, unit, mode == DrawMode.Tiled ? View : area);
+            return;
+        }
+        _canvas.Save();
+        _canvas.ClipPath(cutout.Outline);
+        DrawSprite(sprite, cutout.Whole(area), color, mode, unit, cutout.Bounds);
+        _canvas.Restore();
+    }
+
+    private void DrawSprite(Sprite sprite, Rect area, Color color, DrawMode mode, float unit, Rect shown)
     {
         color *= Tint;
         if (color.A < 1 / 255f || area.Width <= 0 || area.Height <= 0)
@@ -36,7 +56,7 @@ public sealed partial class Painter
         SetTint(ToSkia(color));
 
         var (bleed, border, box) = (sprite.Bleed, sprite.Border, ToSkia(area));
-        var view = mode == DrawMode.Tiled ? ToSkia(View) : box;
+        var view = ToSkia(shown);
         Slice.Cut(
             _columns,
             mode,

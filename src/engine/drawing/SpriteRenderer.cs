@@ -22,6 +22,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     /// <summary>Enlarges the borders and tiles of a sliced or tiled sprite.</summary>
     public float BorderScale { get; set; } = 1;
 
+    public Cutout? Cutout { get; set; }
+
     protected internal override Rect? Bounds => Sprite.BoundsOver(Area, DrawMode, Unit);
 
     private Rect Area => Rect.Around(Vector2.Zero, Size);
@@ -31,6 +33,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is not null)
-            painter.Sprite(Sprite, Area, Color, DrawMode, Unit);
+            painter.Sprite(Sprite, Area, Color, DrawMode, Unit, Cutout);
     }
 }

@@ -9,7 +9,7 @@ internal static class PlatformDressing
     public static SceneObject Dress(PlatformBehaviorAgent agent)
     {
         var platform = agent.Owner;
-        var outline = PlatformOutline.Of(agent.SurfaceSize, agent.IsCapsule, platform.Rotation);
+        var outline = OutlineOf(agent);
         var material = MaterialOf(agent);
         LayMaterial(agent.spriteManager!, outline, material);
         agent.spriteManager!.Get<PlatformLook>().Fit(agent, outline, material);
@@ -31,6 +31,14 @@ internal static class PlatformDressing
             platform.TryGet<Door>() is { } door ? Padlock.Build(door, agent.spriteManager) : null
         );
     }
+
+    /// <summary>Shows the sprites as they are now set, without deriving them anew.</summary>
+    public static void Redraw(PlatformBehaviorAgent agent) => Lay(agent.spriteManager!, OutlineOf(agent));
+
+    private static PlatformOutline OutlineOf(PlatformBehaviorAgent agent) =>
+        agent.TryGet<CurvePiece>() is { } piece
+            ? new PlatformOutline(agent.SurfaceSize, IsRound: false, Turn: 0, piece.Cutout)
+            : PlatformOutline.Of(agent.SurfaceSize, agent.IsCapsule, agent.Owner.Rotation);
 
     private static Finish? MaterialOf(PlatformBehaviorAgent agent)
     {
@@ -57,10 +65,14 @@ internal static class PlatformDressing
             : sprites.overlaySprite is null
                 ? PlatformSpriteType.BaseOnly
                 : PlatformSpriteType.BasePlusOverlay;
-        sprites.InitSprites();
+        Lay(sprites, outline);
+    }
 
-        var layer = (outline.IsRound ? sprites.capsule : sprites.Base).Turned(outline.Turn);
-        layer.Get<SpriteRenderer>().Size = outline.Size;
+    private static void Lay(PlatformSpriteManager sprites, PlatformOutline outline)
+    {
+        sprites.InitSprites();
+        var layer = (outline.IsRound ? sprites.capsule : sprites.Base).Turned(outline.Turn).Get<SpriteRenderer>();
+        (layer.Size, layer.Cutout) = (outline.Size, outline.Cutout);
     }
 
     private static SpriteRenderer Pivot(PlatformOutline outline) =>

@@ -3,11 +3,12 @@ namespace Quirkvat.Scenes;
 /// <summary>A platform's surface as its art is laid over it.</summary>
 /// <param name="Turn">From the platform's own frame to one in which the art's light lip is on top.</param>
 /// <param name="Size">In that frame.</param>
-internal readonly record struct PlatformOutline(Vector2 Size, bool IsRound, float Turn)
+/// <param name="Cutout">Given for a piece of a curve.</param>
+internal readonly record struct PlatformOutline(Vector2 Size, bool IsRound, float Turn, Cutout? Cutout = null)
 {
     private const float SmallestDisc = 1.75f;
 
-    public float Thickness => MathF.Min(Size.X, Size.Y);
+    public float Thickness => Cutout is null ? MathF.Min(Size.X, Size.Y) : Size.Y;
 
     /// <summary>Large and circular enough for the art that is drawn as a wheel.</summary>
     public bool IsDisc => IsRound && Size.Y >= SmallestDisc && Size.X < Size.Y * 1.02f;
@@ -38,6 +39,7 @@ internal readonly record struct PlatformOutline(Vector2 Size, bool IsRound, floa
                 Rect.Around(Vector2.Zero, Size),
                 Color.White.WithAlpha(alpha),
                 finish.ModeFor(this),
-                1 / Sprite.UnitsPerWorldUnit
+                1 / Sprite.UnitsPerWorldUnit,
+                Cutout
             );
 }

@@ -30,14 +30,19 @@ public static class PlatformTemplates
                 Tags.PlatformChild
             ),
             Sprites(),
-            new SceneObject("Effects", new PlatformEffectsManager(), Bolt()).Tagged(Tags.PlatformEffects)
+            Effects()
         )
         {
             Layer = Tags.PlatformLayer,
             Tag = Tags.Platform,
         };
 
-    private static SceneObject Sprites()
+    public static SceneObject Effects() =>
+        new SceneObject("effects", new PlatformEffectsManager(), Bolt()).Tagged(Tags.PlatformEffects);
+
+    public static Animator AnimatorFor(SceneObject sprites) => Wobbles(sprites.Get<PlatformLook>());
+
+    public static SceneObject Sprites()
     {
         var manager = new PlatformSpriteManager
         {

@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Quirkvat.Engine;
+
+/// <summary>
+/// Makes a tiled sprite one piece of a longer one, which goes on unseen to the left and to the right. Pieces that are
+/// set at slight angles to each other show the long sprite bent.
+/// </summary>
+public sealed class Cutout(float before, float after, params Vector2[] corners)
+{
+    internal SKPath Outline => field ??= Trace();
+
+    internal Rect Bounds { get; } = new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+    internal Rect Whole(Rect piece) => new(piece.Min - new Vector2(before, 0), piece.Max + new Vector2(after, 0));
+
+    private SKPath Trace()
+    {
+        using var path = new SKPathBuilder();
+        path.AddPoly(Array.ConvertAll(corners, corner => new SKPoint(corner.X, -corner.Y)));
+        return path.Detach();
+    }
+}

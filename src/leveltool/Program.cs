@@ -1,0 +1,1 @@
+return Quirkvat.LevelTool.Tool.Run(args, Console.Out, Console.Error);

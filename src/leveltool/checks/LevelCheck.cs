@@ -1,0 +1,136 @@
+namespace Quirkvat.LevelTool;
+
+/// <summary>Holds one level to the rules that all of them keep, by playing it.</summary>
+public sealed class LevelCheck
+{
+    private const int LeastTicksBetweenKeys = 6;
+    private const int MostLag = 4;
+    private const int FirstLevelThatNeedsSteering = 5;
+    private const double LeastGoldMargin = 1.15;
+    private const double MostGoldMargin = 1.25;
+    private const double LeastBronzeMargin = 1.5;
+
+    private readonly List<string> _faults = [];
+    private readonly LevelFile _file;
+    private readonly string _name;
+
+    public LevelCheck(LevelFolder folder)
+    {
+        (_name, _file) = (folder.Name, folder.Load());
+        var (fastRoute, masterRoute) = (
+            Route.Load(folder.PathOf("fast.route")),
+            Route.Load(folder.PathOf("master.route"))
+        );
+        var info = GlobalSettingsManager.Instance.GetLevelInfo(_name);
+        var level = new LevelReader(_file);
+        var limits = level.Rig.Manager;
+        CheckContents(level, info);
+        CheckBitmap(folder);
+
+        var (fast, master) = (Play(fastRoute), Play(masterRoute));
+        CheckRoute("fast.route", fast);
+        CheckRoute("master.route", master);
+        if (master.Won)
+            CheckMaster(master, limits);
+        if (fast.Won)
+            CheckFast(fast, fastRoute, limits);
+        CheckIdleHands(info?.levelDisplay >= FirstLevelThatNeedsSteering, limits);
+
+        Summary =
+            $"{_name, -20} {(Passed ? "ok  " : "FAIL")}  fast {Timed(fast)}  master {Timed(master)}  gold {limits.goldTimeLimit}"
+            + $"  silver {limits.silverTimeLimit}  bronze {limits.bronzeTimeLimit}  gems {master.GemTotal}";
+    }
+
+    public string Summary { get; }
+
+    public IReadOnlyList<string> Faults => _faults;
+
+    public bool Passed => _faults.Count == 0;
+
+    private static string Timed(RunReport run) => run.Won ? $"{run.Seconds:0.00}" : "-";
+
+    private static string Listed<T>(IEnumerable<T> items) => items.Any() ? string.Join(", ", items) : "none";
+
+    private RunReport Play(Route route, int lag = 0, double limitSeconds = Playthrough.LongestRun) =>
+        LevelSession.Play(_name, _file, new Playthrough(route, lag) { LimitSeconds = limitSeconds });
+
+    private void Require(bool rule, string fault)
+    {
+        if (!rule)
+            _faults.Add(fault);
+    }
+
+    private void CheckContents(LevelReader level, LevelInfo? info)
+    {
+        var limits = level.Rig.Manager;
+        Require(
+            limits.goldTimeLimit <= limits.silverTimeLimit && limits.silverTimeLimit <= limits.bronzeTimeLimit,
+            "the limits must rise from gold to silver to bronze"
+        );
+
+        int atoms = level.Contents.AllInTree<PickupController>().Count(pickup => pickup.pickupType == PickupType.Skill);
+        Require(
+            atoms == GlobalSettingsManager.Instance.SkillRequirement,
+            $"it has {atoms} atoms, and needs exactly three"
+        );
+
+        var held = Mechanisms.In(level.Contents);
+        if (info is null)
+            _faults.Add("the catalogue has no level of this name");
+        else
+            Require(
+                held.SetEquals(info.cardSymbols),
+                $"its cards are {Listed(info.cardSymbols.Order())}, but it holds {Listed(held)}"
+            );
+    }
+
+    private void CheckBitmap(LevelFolder folder)
+    {
+        var written = _file.Entries(LevelFile.Generated).Select(entry => entry.Json);
+        if (File.Exists(folder.MapPath))
+            Require(
+                LevelEdits.GeneratedEntries(_file, MapFile.Load(folder.MapPath)).SequenceEqual(written),
+                "it is not what map.png generates: run generate"
+            );
+        else
+            Require(!written.Any(), "it has generated objects, but no map.png");
+    }
+
+    private void CheckRoute(string name, RunReport run)
+    {
+        Require(run.Won, $"{name} does not win: {run.Ending}");
+        if (run.HastyChange(LeastTicksBetweenKeys) is { } hasty)
+            _faults.Add($"{name} changes keys twice within 0.1 s, at {hasty.Seen.Time:0.00} s (line {hasty.Line})");
+    }
+
+    private void CheckMaster(RunReport master, LevelManager limits)
+    {
+        Require(master.Deaths == 0, "master.route dies");
+        Require(master.Missed.Count == 0, $"master.route misses {RunPrinter.Missed(master)}");
+        double least = master.Seconds * LeastBronzeMargin;
+        Require(limits.bronzeTimeLimit >= least, $"bronze must be at least {least:0.00}, 50 % above master.route");
+    }
+
+    private void CheckFast(RunReport fast, Route route, LevelManager limits)
+    {
+        var (least, most) = (fast.Seconds * LeastGoldMargin, fast.Seconds * MostGoldMargin);
+        Require(
+            limits.goldTimeLimit >= least && limits.goldTimeLimit <= most,
+            $"gold must be from {least:0.00} to {most:0.00}, 15 to 25 % above fast.route"
+        );
+        for (int lag = 1; lag <= MostLag; lag++)
+        {
+            var late = Play(route, lag);
+            Require(late.Won, $"fast.route does not win with --lag {lag}: {late.Ending}");
+        }
+    }
+
+    private void CheckIdleHands(bool needsSteering, LevelManager limits)
+    {
+        RouteKeys[] holds = needsSteering
+            ? [RouteKeys.None, RouteKeys.Left, RouteKeys.Right, RouteKeys.Up, RouteKeys.Down]
+            : [RouteKeys.None];
+        foreach (string keys in holds.Select(hold => hold.Spelled()))
+            Require(!Play(new Route(keys, keys), 0, limits.bronzeTimeLimit).Won, $"holding {keys} all the way wins");
+    }
+}

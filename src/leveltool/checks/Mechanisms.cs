@@ -1,0 +1,39 @@
+namespace Quirkvat.LevelTool;
+
+/// <summary>Tells which cards a level's contents call for.</summary>
+public static class Mechanisms
+{
+    public static SortedSet<CardSymbol> In(SceneObject level) => [.. level.AllInTree<Component>().SelectMany(CardsFor)];
+
+    private static IEnumerable<CardSymbol> CardsFor(Component component)
+    {
+        if (
+            component
+            is PlatformBehaviorAgent { stickyExplicit: true }
+                or PickupController { pickupType: PickupType.PotionSticky }
+        )
+            yield return CardSymbol.Sticky;
+        if (
+            component
+            is PlatformBehaviorAgent { magneticExplicit: true }
+                or PickupController { pickupType: PickupType.PotionMagnetic }
+        )
+            yield return CardSymbol.Magnetic;
+        if (
+            component
+            is PlatformBehaviorAgent { launcherExplicit: true }
+                or PickupController { pickupType: PickupType.PotionLauncher }
+        )
+            yield return CardSymbol.Launcher;
+
+        // A pool is a place to fall out of the level, like its lower edge, and has no card.
+        if (component is Hazard { damageType: not DamageType.OutOfBounds })
+            yield return CardSymbol.Hazard;
+        if (component is Rotating)
+            yield return CardSymbol.Rotator;
+        if (component is Disappearing)
+            yield return CardSymbol.Disappearing;
+        if (component is Door)
+            yield return CardSymbol.Key;
+    }
+}
