@@ -19,7 +19,7 @@ internal static class LabProps
 
     public static void Window(Easel easel, Inks inks)
     {
-        easel.Draw("backdrop/window", Blend.Lerp(inks.Metal, inks.Light.WithAlpha(1), 0.1f));
+        easel.Draw("backdrop/window", Blend.Lerp(inks.Metal, inks.Light.WithAlpha(1), 0.1f).WithAlpha(0.7f));
         easel.At(0.62f, 0.68f).Scaled(2.6f).Draw("effects/dot", inks.Light.WithAlpha(0.16f));
     }
 

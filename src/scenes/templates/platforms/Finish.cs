@@ -6,8 +6,8 @@ internal sealed class Finish(string box, string capsule, string? disc = null)
     public static readonly Finish Steel = new("steel", "capsule-steel", "disc-steel");
     public static readonly Finish Magnet = new("magnet", "capsule-magnet", "disc-magnet");
     public static readonly Finish Glass = new("glass", "capsule-glass", "disc-glass");
-    public static readonly Finish Clay = new("breakable", "capsule-breakable");
-    public static readonly Finish Ice = new("ice", "capsule-ice");
+    public static readonly Finish Clay = new("breakable", "capsule-breakable", "disc-breakable");
+    public static readonly Finish Ice = new("ice", "capsule-ice", "disc-ice");
     public static readonly Finish Belt = new("conveyor", "capsule-conveyor");
     public static readonly Finish Door = new("door", "capsule-door");
     public static readonly Finish Acid = new("pool", "capsule-pool");
@@ -19,7 +19,7 @@ internal sealed class Finish(string box, string capsule, string? disc = null)
     /// <summary>By stage of damage.</summary>
     public static readonly Finish[] Cracks =
     [
-        .. Enumerable.Range(0, 3).Select(stage => new Finish($"cracks-{stage}", $"capsule-cracks-{stage}")),
+        .. Enumerable.Range(0, 3).Select(stage => new Finish($"cracks-{stage}", $"capsule-cracks-{stage}", $"disc-cracks-{stage}")),
     ];
 
     public Sprite Box { get; } = Named(box);

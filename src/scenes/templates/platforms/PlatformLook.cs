@@ -47,6 +47,9 @@ internal sealed class PlatformLook : Graphic
     private void DrawCoats(Easel easel)
     {
         var layer = _hasSaws ? Saws.Housing(_outline) : _outline;
+        bool brittle = _agent.breakawayScript!.Enabled;
+        if (brittle && _material != Finish.Clay)
+            layer.Draw(easel, Finish.Clay, 0.5f);
         if (_agent.launcherScript!.Enabled)
         {
             var quiver = new Vector2(-0.04f, 0.05f) * easel.Later(Owner.Position.X).Wave(0.7f) / layer.OwnSize;
@@ -58,7 +61,7 @@ internal sealed class PlatformLook : Graphic
             Coat(easel, Finish.Coils, ref layer);
         if (layer.IsRound && layer != _outline && _material is not null && _material != Finish.Steel)
             layer.Draw(easel, _material);
-        if (_agent.breakawayScript!.Enabled && (_material != Finish.Clay || _outline.IsRound))
+        if (brittle && (_material != Finish.Clay || _outline.IsRound))
             _outline.Draw(easel, Finish.Cracks[0]);
     }
 

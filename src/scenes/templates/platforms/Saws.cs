@@ -1,10 +1,10 @@
 namespace Quirkvat.Scenes;
 
-/// <summary>A hazard: blades whose teeth reach just past its surface, along a striped housing.</summary>
+/// <summary>A hazard: blades whose teeth reach just past its surface, on a striped bar or round a striped block.</summary>
 internal static class Saws
 {
     private const float Overhang = 1.14f;
-    private const float Spacing = 0.86f;
+    private const float Spacing = 1;
     private const float DegreesPerSecond = -520;
 
     public static PlatformOutline Housing(PlatformOutline outline) =>
@@ -20,6 +20,8 @@ internal static class Saws
         var span = outline.Size - new Vector2(diameter);
         var (columns, rows) = (Gaps(span.X, diameter), Gaps(span.Y, diameter));
         bool isBlock = columns > 0 && rows > 0;
+        if (!isBlock && columns + rows > 0)
+            easel.Tile("platforms/hazard", outline.Size - new Vector2(diameter * 0.3f));
         for (int row = 0; row <= rows; row++)
         {
             // Only the rim of a block has blades.
@@ -34,8 +36,8 @@ internal static class Saws
                     .Draw("platforms/saw");
             }
         }
-        if (columns + rows > 0)
-            easel.Tile("platforms/hazard", Housing(outline).Size, borderScale: isBlock ? 0.7f : diameter * 0.38f);
+        if (isBlock)
+            easel.Tile("platforms/hazard", Housing(outline).Size, borderScale: 0.7f);
     }
 
     private static float Diameter(PlatformOutline outline) =>

@@ -101,7 +101,7 @@ internal sealed class BlobLook : Graphic
 
     private Easel Deform(Easel upright)
     {
-        float flat = 1 - Squash * (0.1f + 0.34f * _impactStrength) * Blend.Clamp01(_impactStrength * 12);
+        float flat = 1 - Squash * (0.09f + 0.23f * _impactStrength) * Blend.Clamp01(_impactStrength * 12);
         float along = 1 + _stretch * (1 - Blend.Clamp01(Squareness));
         var pressed = Stretched(upright.At(_impactNormal * (flat - 1) * Radius), _impactNormal, flat);
         return Stretched(pressed, _gaze, along);

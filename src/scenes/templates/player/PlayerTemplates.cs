@@ -65,25 +65,25 @@ public static class PlayerTemplates
         );
     }
 
-    /// <summary>Its up axis points into whatever killed the player.</summary>
+    /// <summary>Its up axis points away from whatever killed the player.</summary>
     public static SceneObject Splatter()
     {
         var splatter = new SceneObject(
             "Splatter",
             new SceneObject("Splat", new SpriteRenderer("player/splat") { SortingLayer = SortingLayer.Actors })
-                .At(0, 0.25f)
+                .At(0, -0.3f)
                 .As(out var splat),
             new SceneObject("Spray", Droplets().As(out var droplets), Bursts.Ring(Hues.Blob, 4).As(out var ring)),
-            LooseEye().At(-0.18f, -0.1f),
-            LooseEye().At(0.18f, -0.1f)
+            LooseEye().At(-0.22f, 0.15f),
+            LooseEye().At(0.22f, 0.15f)
         );
         return splatter.With(
             Animator.Playing(
                 new Clip()
                     .At(0, droplets.Play)
                     .At(0, ring.Play)
-                    .Scale(splat, (0, 0.6f), (0.14f, 1.5f, Ease.OutBack), (1.6f, 1.35f))
-                    .Fade(splat, (0.8f, 1), (1.6f, 0))
+                    .Scale(splat, (0, 0.6f), (0.14f, 1.25f, Ease.OutBack), (0.9f, 1.35f))
+                    .Fade(splat, (0.35f, 1), (0.9f, 0))
                     .Fade(splatter, (1.7f, 1), (2, 0))
                     .AtEnd(() => splatter.Active = false)
             )
@@ -91,7 +91,7 @@ public static class PlayerTemplates
     }
 
     private static SceneObject LooseEye() =>
-        new(
+        new SceneObject(
             "Eye",
             new Body { Mass = 0.6f, AngularDrag = 1 }.As(out var body),
             new CircleCollider { Radius = 0.17f, Material = Eyeball },
@@ -102,14 +102,14 @@ public static class PlayerTemplates
                 "Pupil",
                 new SpriteRenderer("player/pupil") { SortingLayer = SortingLayer.Actors, Order = 1 }
             ).At(0.03f, 0)
-        );
+        ).Scaled(1.25f);
 
     private static ParticleSystem Droplets() =>
         new("player/droplet")
         {
             Burst = 22,
             Trails = true,
-            Direction = (-190, 10),
+            Direction = (-10, 190),
             Speed = (2.5f, 9),
             Gravity = new Vector2(0, -16),
             Size = (0.14f, 0.34f),
@@ -139,7 +139,7 @@ public static class PlayerTemplates
             Burst = 3,
             Trails = true,
             Color = Color.Hex(0xD6E4FF).WithAlpha(0.55f),
-            Speed = (2, 5.5f),
+            Speed = (3.5f, 8),
             Drag = 5,
             Size = (0.22f, 0.36f),
             EndScale = 1.7f,

@@ -3,7 +3,7 @@ namespace Quirkvat.Scenes;
 /// <summary>A checkpoint's lamp, which is lit while the player would come back here. It stands half a unit below its object.</summary>
 internal sealed class Beacon(PlayerSpawner spawner) : Component
 {
-    private static readonly Color Unlit = Color.Hex(0x62749A);
+    private static readonly Color Unlit = Color.Hex(0x93A6CC);
 
     private Animator _animator = null!;
 
