@@ -3,7 +3,6 @@ namespace Quirkvat.Scenes;
 /// <summary>The colours by which the things in a level are known.</summary>
 public static class Hues
 {
-    public static readonly Color Outline = Color.Hex(0x0A1226);
     public static readonly Color Blob = Color.Hex(0xFF8A3D);
     public static readonly Color Steel = Color.Hex(0x9DB0D2);
     public static readonly Color Clay = Color.Hex(0xE39A62);

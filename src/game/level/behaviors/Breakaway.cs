@@ -69,6 +69,7 @@ public sealed class Breakaway : PlatformComponent
     private Routine KillPlatform()
     {
         Agent.DisableAllColliders();
+        Hub.Sound?.PlaySoundByEnum(SoundFx.PanelCrash);
         TryGet<SpriteRenderer>()?.Alpha = 0;
         Agent.spriteManager?.spriteAlpha = 0;
         Debris.Play();

@@ -88,7 +88,12 @@ public sealed class PlatformSpriteManager : Component
     }
 
     /// <summary>Covers the platform's surface with a picture of damage, in place of any earlier one.</summary>
-    public void ShowDamage(Sprite sprite) => (_damageRenderer ??= AddDamageLayer()).Sprite = sprite;
+    public void ShowDamage(Sprite sprite)
+    {
+        _damageRenderer ??= AddDamageLayer();
+        _damageRenderer.Sprite = sprite;
+        _damageRenderer.DrawMode = sprite.Border == default ? DrawMode.Simple : DrawMode.Tiled;
+    }
 
     protected override void OnAfterFrame() => Owner.Opacity = spriteAlpha;
 
@@ -115,7 +120,6 @@ public sealed class PlatformSpriteManager : Component
         var renderer = new SpriteRenderer
         {
             Size = size,
-            DrawMode = DrawMode.Tiled,
             SortingLayer = front?.SortingLayer ?? SortingLayer.Default,
             Order = front?.Order ?? 0,
         };

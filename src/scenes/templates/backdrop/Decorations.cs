@@ -23,7 +23,7 @@ internal static class Decorations
     /// <summary>It flashes all the time, or with useTrigger only while something is in its area.</summary>
     public static SceneObject WarningLight()
     {
-        var inner = Part("backdrop/warning-inner", Blend.Lerp(Hues.Hazard, Hues.Outline, 0.5f));
+        var inner = Part("backdrop/warning-inner", Blend.Lerp(Hues.Hazard, Ink.Outline, 0.5f));
         var glow = Part("backdrop/warning-glow", Hues.Hazard.WithAlpha(0));
         var handler = new WarningLightAnimationHandler
         {

@@ -7,7 +7,7 @@ internal sealed class WallLayer : BackdropLayer
 
     private static readonly Vector2 Plate = new(4, 2.4f);
     private static readonly Vector2 Cell = new(7, 6);
-    private static readonly Color Seam = Hues.Outline.WithAlpha(0.2f);
+    private static readonly Color Seam = Ink.Outline.WithAlpha(0.2f);
 
     public override float Depth => 0.8f;
 

@@ -20,7 +20,7 @@ internal static class PickupRig
         {
             Color = Blend.Lerp(kind.Hue, Color.White, 0.65f),
             OutlineWidth = 0.12f,
-            OutlineColor = Hues.Outline,
+            OutlineColor = Ink.Outline,
         };
         var (ring, stars) = (Bursts.Ring(kind.Hue, 2), Bursts.Stars(kind.Hue, 8));
         var text = new Widget("Text", label).Sized(240, 60);

@@ -19,7 +19,9 @@ internal sealed class Finish(string box, string capsule, string? disc = null)
     /// <summary>By stage of damage.</summary>
     public static readonly Finish[] Cracks =
     [
-        .. Enumerable.Range(0, 3).Select(stage => new Finish($"cracks-{stage}", $"capsule-cracks-{stage}", $"disc-cracks-{stage}")),
+        .. Enumerable
+            .Range(0, 3)
+            .Select(stage => new Finish($"cracks-{stage}", $"capsule-cracks-{stage}", $"disc-cracks-{stage}")),
     ];
 
     public Sprite Box { get; } = Named(box);

@@ -51,7 +51,7 @@ internal static class Padlock
             {
                 Color = Hues.Atom,
                 OutlineWidth = 0.16f,
-                OutlineColor = Hues.Outline,
+                OutlineColor = Ink.Outline,
                 Order = Order,
             }
         ).Sized(140, 70).Scaled(1 / Sprite.UnitsPerWorldUnit);

@@ -48,13 +48,13 @@ internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline 
         for (int i = 0; i < 2; i++)
         {
             float fall = easel.Later(i * 1.1f).Cycle(2.2f);
-            var color = Hues.Magnet.WithAlpha(0.3f * alpha * float.SinPi(fall));
+            var color = Hues.Magnet.WithAlpha(0.24f * alpha * float.SinPi(fall));
             DrawRipple(easel, field.Grown(-reach), reach * (1 - fall * fall), color);
         }
     }
 
     private void DrawRipple(Easel easel, Rect core, float distance, Color color) =>
-        easel.Ready().Stroke(core.Grown(distance), color, 0.05f, Corner(distance));
+        easel.Ready().Stroke(core.Grown(distance), color, 0.04f, Corner(distance));
 
     private float Corner(float distance) => distance + (outline.IsRound ? outline.Thickness / 2 : 0);
 

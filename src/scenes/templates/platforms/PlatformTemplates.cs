@@ -97,21 +97,21 @@ public static class PlatformTemplates
             new LineRenderer
             {
                 StartColor = pale,
-                EndColor = pale.WithAlpha(0.25f),
+                EndColor = pale.WithAlpha(0.55f),
                 StartWidth = 0.06f,
-                EndWidth = 0.015f,
-                Glow = Hues.Magnet.WithAlpha(0.22f),
+                EndWidth = 0.025f,
+                Glow = Hues.Magnet.WithAlpha(0.3f),
                 SortingLayer = SortingLayer.Scenery,
                 Order = 10,
             },
             new LightningBoltScript
             {
-                Generations = 4,
+                Generations = 5,
                 Jaggedness = 0.1f,
                 Columns = 3,
                 newStartColor = Color.White,
                 newEndColor = Color.White,
-                newEndWidth = 0.14f,
+                newEndWidth = 0.11f,
             }
         ).Tagged(Tags.LightningBolt).Hidden();
     }

@@ -1,13 +1,47 @@
 namespace Quirkvat.Scenes;
 
-/// <summary>The front of a pool of acid, behind which the player sinks: a swaying second surface, and bubbles.</summary>
+/// <summary>The front of a pool of acid, behind which the player sinks: a swaying second surface, bubbles and a splash.</summary>
 internal sealed class Pool(PlatformOutline outline) : Graphic
 {
     private const float BubbleSpacing = 0.9f;
 
     private static readonly Color Froth = Color.Hex(0xFFA8A8);
 
+    private PlatformBehaviorAgent _agent = null!;
+    private ParticleSystem _splash = null!;
+    private int _bathers;
+
     protected override Rect? Bounds => Rect.Around(Vector2.Zero, outline.OwnSize).Grown(1.5f);
+
+    protected override void OnStart()
+    {
+        _agent = Owner.Parent!.Get<PlatformBehaviorAgent>();
+        _splash = new ParticleSystem("ui/disc")
+        {
+            Burst = 18,
+            Trails = true,
+            Palette = [Hues.Hazard, Hues.Hazard, Froth],
+            Area = new Vector2(0.8f, 0),
+            Direction = (55, 125),
+            Speed = (3, 8),
+            Gravity = new Vector2(0, -20),
+            Size = (0.1f, 0.3f),
+            Lifetime = (0.4f, 0.75f),
+            SortingLayer = SortingLayer.Actors,
+        };
+        Owner.Add(new SceneObject("Splash", _splash)).Rotation = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        var bathers = _agent.GetAffectedList();
+        if (bathers.Count > _bathers)
+        {
+            _splash.Owner.Position = bathers[^1].Position - new Vector2(0, 0.5f);
+            _splash.Play();
+        }
+        _bathers = bathers.Count;
+    }
 
     protected override void Draw(Painter painter)
     {

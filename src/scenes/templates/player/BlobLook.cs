@@ -45,6 +45,8 @@ internal sealed class BlobLook : Graphic
     /// <summary>The level is won, or the blob waits in the portal that brings it.</summary>
     private bool IsInPortal => _body.Kind == BodyKind.Kinematic;
 
+    private bool IsAfraid => Alarmed || Owner.Tag == Tags.Entities;
+
     protected override void OnCreate() => (_body, _faceAngle) = (Get<Body>(), Owner.Rotation);
 
     // Rolling over the seam between two platforms is a contact too, but one without force.
@@ -117,7 +119,7 @@ internal sealed class BlobLook : Graphic
         face.At(0, -0.14f).Draw("player/cheeks");
         face.At(0, -0.23f)
             .Draw(
-                Alarmed || winces ? "player/mouth-oh"
+                IsAfraid || winces ? "player/mouth-oh"
                 : joyful ? "player/mouth-grin"
                 : "player/mouth-smile"
             );
@@ -132,8 +134,8 @@ internal sealed class BlobLook : Graphic
 
             eye = eye.Scaled(1, EyeOpening);
             eye.Draw("player/eye");
-            eye.At(look * 0.04f).Scaled(Alarmed ? 0.7f : 1).Draw("player/pupil");
-            if (HeavyLidded)
+            eye.At(look * 0.04f).Scaled(IsAfraid ? 0.7f : 1).Draw("player/pupil");
+            if (HeavyLidded && !IsAfraid)
                 eye.Draw("player/lid");
         }
     }
