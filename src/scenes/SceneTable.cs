@@ -33,6 +33,7 @@ public static class SceneTable
         ["NoNetwork"] = Messages.NoNetwork,
 
         // The economy
+        ["CoinRedemptionSuccess"] = RedemptionPopup.Build,
     };
 
     public static IEnumerable<string> Names => Recipes.Keys;

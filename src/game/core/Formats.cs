@@ -20,6 +20,9 @@ public static class Formats
     /// <summary>With the device's own thousands separator: 12,500.</summary>
     public static string Score(long score) => $"{score:n0}";
 
+    /// <summary>With the device's own decimal separator: $4.99.</summary>
+    public static string Dollars(decimal price) => $"${price}";
+
     /// <summary>"Level 7", by the level's position and not its id.</summary>
     public static string LevelNumber(LevelInfo level) => $"Level {level.levelDisplay}";
 }

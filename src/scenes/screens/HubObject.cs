@@ -37,6 +37,10 @@ internal static class HubObject
             musicManager = new MusicManager { titleAudio = title, gameAudio = game },
             soundManager = new SoundManager(),
             connectivityManagement = new ConnectivityManagement(),
+            adMobInterstitialAd = new SceneObject(
+                "Interstitials",
+                new InterstitialAdController { adAudioType = GameAudioType.Title }
+            ),
             debugLogsEnabled = GameSettings.Current.Log,
             buildEnvironment = GameSettings.Current.Development
                 ? BuildEnvironment.Development
@@ -52,6 +56,7 @@ internal static class HubObject
             new SceneObject("Effects", effects, loops),
             new SceneObject("Music", title, game),
             overlays,
+            hub.adMobInterstitialAd,
             new SceneObject("ClickedLevel", new ClickedLevelController()).Tagged("ClickedLevel"),
             new SceneObject("ClickedWorld", new ClickedWorldController()),
             new SceneObject("Translations", new TranslateTextItemGenerator())

@@ -57,7 +57,13 @@ public sealed partial class MenuButton : HandShake
 
     private void StartLevel()
     {
-        if (GameSystem._instance is not null)
+        var hub = GameSystem._instance;
+        if (hub is { buildEnvironment: not BuildEnvironment.Development, adMobInterstitialAd: { } ads })
+        {
+            ads.Get<InterstitialAdController>().ShowAd();
+            return;
+        }
+        if (hub is not null)
             UserManagement.Instance.AddPlays(1, Scenes.CurrentLevel());
         _levelManager!.StartLevel();
     }

@@ -6,11 +6,13 @@ public abstract class NextLevelPanel : SceneLoadListener
     public LevelInfo? nextLevel;
     public Button nextLevelButton = null!;
     public MenuButton payUnlockNextLevelButton = null!;
+    public RewardedAdController? rewardUnlockNextLevelButton;
     public SceneObject lockImage = null!;
 
     public void ShowUnlocked()
     {
         payUnlockNextLevelButton.Owner.Active = false;
+        rewardUnlockNextLevelButton?.Owner.Active = false;
         lockImage.Active = false;
         nextLevelButton.Interactable = true;
     }
@@ -28,5 +30,7 @@ public abstract class NextLevelPanel : SceneLoadListener
         nextLevelButton.Interactable = false;
         (payUnlockNextLevelButton.unlockLevel, payUnlockNextLevelButton.unlockWorld) = (nextLevel.level, level.world);
         payUnlockNextLevelButton.Owner.Active = true;
+        if (rewardUnlockNextLevelButton is { } offer)
+            (offer.unlockLevel, offer.unlockWorld, offer.Owner.Active) = (nextLevel.level, level.world, true);
     }
 }

@@ -1,0 +1,60 @@
+namespace Quirkvat.Monetize;
+
+public sealed partial class RewardedAdController
+{
+    public void RewardLife()
+    {
+        Log.Message($"AD NAVIGATE_TYPE: {navigateType}");
+        Log.Message("Video completed - Offer extra life");
+        AnalyticsManager.Instance.RewardExtraLife();
+        UserManagement.Instance.AddLife();
+        switch (navigateType)
+        {
+            case NavigateType.PlayAdExtraLifeSection:
+                Log.Message("AD REWARD - SECTION");
+                Scenes.NavigateToScene(Stage.Require<ClickedLevelController>().sceneName, LoadMode.Single);
+                break;
+            case NavigateType.PlayAdExtraLifeLevel:
+                Log.Message("AD REWARD - LEVEL");
+                ScreenNavigation.ReloadLevel();
+                break;
+            case NavigateType.PlayAdExtraLifeRestart:
+                Log.Message("AD REWARD - RESTART");
+                UserManagement.Instance.DeductLife();
+                ScreenNavigation.ReloadLevel();
+                break;
+            default:
+                OfferAgain();
+                break;
+        }
+    }
+
+    public void RewardContinue()
+    {
+        Log.Message("Video completed - Offer to continue to play");
+        AnalyticsManager.Instance.RewardContinue();
+
+        // The life that the failure took.
+        UserManagement.Instance.AddLife();
+        _levelManager!.IncrementPlayAdToContinue();
+        PlayExit("FailContinue");
+        Run(WaitForAnimation(_levelManager));
+    }
+
+    public void RewardUnlockLevel()
+    {
+        Log.Message("Video completed - Unlock Level");
+        UserManagement.Instance.UnlockLevel(unlockLevel, UnlockAction.Reward);
+        OfferAgain();
+        Stage.Find<NextLevelPanel>()?.ShowUnlocked();
+        Scenes.OpenOnTop("UnlockedNextLevelToast");
+    }
+
+    private Routine WaitForAnimation(LevelManager level)
+    {
+        yield return AnimationEnd();
+        level.ResetAndRespawn(1);
+        level.SuspendLevel(false);
+        Scenes.UnloadScene("Failed");
+    }
+}
