@@ -9,6 +9,8 @@ public static class SceneTable
     {
         // Screens
         ["Consent"] = ConsentScreen.Build,
+        ["WorldSelection"] = WorldSelectScreen.Build,
+        ["World"] = LevelSelectScreen.Build,
 
         // Around a level
         ["Menu"] = HudScene.Build,

@@ -31,6 +31,7 @@ public sealed partial class GenerateMyLevel : Component
     private Routine Open()
     {
         level = GlobalSettingsManager.Instance.GetLevelInfo(Stage.ActiveScene!.Name)?.level ?? 1;
+        Hub.Overlays?.SetLoadingEnabled(true);
         if (UserManagement.Instance.UserData.Dirty && GameSystem._instance is not null)
             UserManagement.Instance.SyncToCloud(false);
 

@@ -21,6 +21,10 @@ public static class StatusBars
             )
             .Tagged("CoinStatus");
 
+    public static Widget Stars() =>
+        Pill("Stars", "icons/star", 210, Count(210, out var count), new StarStatusController { starCountText = count })
+            .Tagged("StarStatus");
+
     public static Widget Lives()
     {
         var pill = Pill(

@@ -58,7 +58,7 @@ public sealed partial class UserManagement
         UserData.SkipAds = true;
         SetLives(UserData.FullLives);
         SaveToDisk();
-        ScreenNavigation.UpdateLifeStatus(true);
+        ScreenNavigation.UpdateLifeStatus(false);
     }
 
     /// <summary>Gives back the lives whose time has come, and answers whether there were any.</summary>

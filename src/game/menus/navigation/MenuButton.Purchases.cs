@@ -26,5 +26,6 @@ public sealed partial class MenuButton
         ScreenNavigation.UpdateCoinStatus();
         Scenes.OpenOnTop("UnlockedNextLevelToast");
         OwnCanvas.TryGet<NextLevelPanel>()?.ShowUnlocked();
+        UpdateUnlockAllLevelsButton();
     }
 }

@@ -53,6 +53,8 @@ public sealed partial class MenuButton : HandShake
         if (menuType == PayToContinue)
             payToContinueCoins?.Text = $"{_levelManager!.payToContinueBuy}";
         Listen(_navigateButton = Get<Button>(), GoToScene);
+        if (menuType == PayToUnlockAllWorldLevels)
+            UpdateUnlockAllLevelsButton();
     }
 
     private void StartLevel()
@@ -105,6 +107,8 @@ public sealed partial class MenuButton : HandShake
             foreach (var slot in Stage.FindAll<ControlSlot>())
                 slot.updateControl = true;
         }
+        RefreshWorldButtons();
+        RefreshLevelButtons();
         RefreshControllerButtons();
     }
 
@@ -143,6 +147,9 @@ public sealed partial class MenuButton : HandShake
                 break;
             case PayToUnlockLevel:
                 BuyLevel();
+                break;
+            case PayToUnlockAllWorldLevels:
+                BuyRestOfWorld();
                 break;
             case Store:
                 Scenes.UnloadScene("NoCoins");

@@ -1,0 +1,50 @@
+namespace Quirkvat.UI;
+
+// The offer of a whole world, and the redraws of the two strips.
+public sealed partial class MenuButton
+{
+    public Label? unlockAllWorldLevelsCoinsText;
+
+    public static void RefreshLevelButtons() => RefreshTiles<LevelButton>();
+
+    public static void RefreshWorldButtons() => RefreshTiles<NextWorldController>();
+
+    /// <summary>Brings the level select up to date: its tiles, and the price of the rest of the world.</summary>
+    public void UpdateUnlockAllLevelsButton()
+    {
+        if (Stage.Find<DynamicWorldGeneration>() is not { } strip)
+            return;
+        strip.LastCompletedLevel();
+        RefreshLevelButtons();
+        if (PriceOfTheRest(strip) is { } price)
+        {
+            strip.unlockWorld.unlockAllWorldLevelsCoinsText?.Text = $"{price}";
+            return;
+        }
+        Scenes.OpenOnTop("UnlockedWorldToast");
+        strip.unlockWorld.Owner.Active = false;
+    }
+
+    private static int? PriceOfTheRest(DynamicWorldGeneration strip) =>
+        GlobalSettingsManager.Instance.GetLevelInfo(strip.nextLockedLevel) is { } next
+            ? UserManagement.Instance.UnlockAllWorldLevelsCoins(strip.world, next)
+            : null;
+
+    private static void RefreshTiles<TTile>()
+        where TTile : StripTile
+    {
+        foreach (var tile in Stage.FindAll<TTile>())
+            tile.updateButton = true;
+        Stage.FindTagged("StarStatus")?.Get<StarStatusController>().updateStars = true;
+    }
+
+    private void BuyRestOfWorld()
+    {
+        if (PriceOfTheRest(Stage.Require<DynamicWorldGeneration>()) is not { } price || !Wallet.CanAfford(price))
+            return;
+        UserManagement.Instance.UnlockAllWorldLevels(unlockWorld);
+        UserManagement.Instance.DeductCoins(price);
+        ScreenNavigation.UpdateCoinStatus();
+        UpdateUnlockAllLevelsButton();
+    }
+}
