@@ -46,6 +46,25 @@ public sealed class LevelLifeTests : LevelTest
     }
 
     [Fact]
+    public void LosingTheFocusPausesOnlyALevelThatIsRunning()
+    {
+        Load(new Vector2(0, 2), Floor());
+        LookAway();
+        Assert.DoesNotContain("PauseMenu", Game.LoadedScenes);
+
+        Begin();
+        LookAway();
+        Assert.Equal(("PauseMenu", 0), (Game.LoadedScenes.Last(), Time.Scale));
+
+        void LookAway()
+        {
+            Runtime.SetFocus(false);
+            Game.Host.Tick();
+            Runtime.SetFocus(true);
+        }
+    }
+
+    [Fact]
     public void ASurvivedHitProtectsForAWhile()
     {
         Play(0, 0.6f, Floor().With(new Hazard()));

@@ -20,8 +20,6 @@ public abstract class LevelTest : IDisposable
 
     protected static Vector2 Velocity => Blob.Get<Body>().Velocity;
 
-    protected static bool Grounded => Level.playerInputController!.isGrounded;
-
     protected static SceneObject? Holder => Stage.Require<BehaviorManager>().activeStickyPlatform;
 
     protected GameFixture Game { get; } = new GameFixture().WithEmpty("Menu", "Failed", "Passed", "PauseMenu");

@@ -25,6 +25,15 @@ public sealed class RollingTests : LevelTest
         Assert.True(Position.X > 15);
     }
 
+    [Theory]
+    [InlineData(Keys.Right)]
+    [InlineData(Keys.Right | Keys.Box)]
+    public void BothShapesFitThroughAGapOfOneCell(Keys keys)
+    {
+        Play(0, 0.5f, Floor(), Slab(8, 1.5f, 8));
+        HoldUntil(keys, () => Position.X > 13);
+    }
+
     [Fact]
     public void TheBallAnswersQuicklyAndComesToRest()
     {

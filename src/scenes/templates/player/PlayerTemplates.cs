@@ -22,7 +22,8 @@ public static class PlayerTemplates
         var player = new SceneObject(
             "Player",
             new Body { LinearDrag = 0.05f, AngularDrag = 1.5f }.As(out var rigidBody),
-            new CircleCollider { Radius = 0.5f, Material = Ball },
+            // Both shapes are a hair under one unit, so that they fit through a gap of one cell.
+            new CircleCollider { Radius = 0.48f, Material = Ball },
             new BoxCollider
             {
                 Size = new Vector2(0.76f),
