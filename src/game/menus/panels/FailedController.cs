@@ -7,6 +7,7 @@ public sealed class FailedController : NextLevelPanel
     public ScreenNavigation? worldButton;
     public ScreenNavigation? replayButton;
     public MenuButton? payToContinue;
+    public RewardedAdController? playAdToContinue;
     public required Label levelName;
 
     /// <summary>Holds the sign and the count.</summary>
@@ -23,7 +24,8 @@ public sealed class FailedController : NextLevelPanel
 
     public void SuspendLevel() => _levelManager.SuspendLevel(true);
 
-    public void CloseAnimationFinished() => HandShake.Release(worldButton, replayButton, payToContinue);
+    public void CloseAnimationFinished() =>
+        HandShake.Release(worldButton, replayButton, payToContinue, playAdToContinue);
 
     public void StartCrossFade() => ScreenNavigation.CrossFadeToTitle(outFadeInterval: 0.1f);
 

@@ -27,6 +27,7 @@ public sealed class PreviewController : NextLevelPanel
             return;
         user.AddCoins(GiftCoins, CoinAction.Gift);
         (hub.giftCoinBalance, hub.redeemType) = (GiftCoins, RedeemType.Gift80);
+        SceneManagement.Instance.OpenOnTop("CoinRedemptionSuccess");
         user.SyncGiftToCloud();
     }
 

@@ -21,6 +21,9 @@ internal static class FailedPanel
             .Does(MenuType.PayToContinue)
             .OnPad(ControllerButton.X);
         pay.Get<MenuButton>().payToContinueCoins = price;
+        var ad = AdOffer("AdToContinue", RewardedAdType.RewardContinue, GameAudioType.Game, width: 300)
+            .OnPad(ControllerButton.Y);
+        var promo = PromoBadge(ControllerButton.View, 270).At(Anchor.Left, -175, 170);
         var levels = LevelPanels.LevelSelectButton(NavigateType.MenuFailed);
         var replay = IconTextButton("Replay", Tone.Green, Icons.REPLAY, Phrase.Restart, 440, 128)
             .Navigates(NavigateType.ReplayFailed)
@@ -35,26 +38,29 @@ internal static class FailedPanel
             worldButton = levels.Get<ScreenNavigation>(),
             replayButton = replay.Get<ScreenNavigation>(),
             payToContinue = pay.Get<MenuButton>(),
+            playAdToContinue = ad.Get<RewardedAdController>(),
+            promoBadge = promo,
             anim = new Animator { RealTime = true },
         };
 
         popup
             .Holding(
                 SadBlob().At(0, 190),
+                promo,
                 lives.Named("Lives").At(-315, 170),
                 StatusBars.Coins().At(315, 170),
                 Well(
                         900,
                         330,
                         Text(Phrase.ContinueQuestion, 60, 700).At(0, 108),
-                        Row(40, Offer(pay, Phrase.PayToContinue)).At(0, -42)
+                        Row(40, Offer(pay, Phrase.PayToContinue), Offer(ad, Phrase.PlayAdToContinue)).At(0, -42)
                     )
                     .At(0, -128)
             )
             .WithButtons(
                 levels.At(-14, 0),
                 replay,
-                LevelPanels.NextLevelOffer(failed, NavigateType.FailedNextLevel).At(14, 0)
+                LevelPanels.NextLevelOffer(failed, NavigateType.FailedNextLevel, GameAudioType.Game).At(14, 0)
             )
             .Panel.Tagged("FailedPanel");
 

@@ -20,12 +20,12 @@ internal static class LevelPanels
         IconButton("Levels", Tone.Blue, Icons.APPS, NextWidth).Navigates(action).OnPad(ControllerButton.B);
 
     /// <summary>The button to the next level, with a lock over it that opens the dialog in which the level is sold.</summary>
-    public static Widget NextLevelOffer(NextLevelPanel panel, NavigateType action)
+    public static Widget NextLevelOffer(NextLevelPanel panel, NavigateType action, GameAudioType music)
     {
         var next = IconButton("Next", Tone.Blue, Icons.SKIP_NEXT, NextWidth)
             .Navigates(action)
             .OnPad(ControllerButton.Rb);
-        var dialog = UnlockDialog(panel);
+        var dialog = UnlockDialog(panel, music);
         var padlock = Padlock(dialog);
         (panel.nextLevelButton, panel.lockImage) = (next.Get<Button>(), padlock);
         return new Widget("NextLevel", next, padlock, dialog, new ShownWith(next)).Sized(NextWidth, ButtonHeight);
@@ -54,15 +54,25 @@ internal static class LevelPanels
             });
     }
 
-    private static Widget UnlockDialog(NextLevelPanel panel)
+    private static Widget UnlockDialog(NextLevelPanel panel, GameAudioType music)
     {
-        var pay = PriceButton("PayToUnlock", out _, GlobalSettingsManager.Instance.UnlockLevelCoins, width: 280)
+        var pay = PriceButton(
+                "PayToUnlock",
+                out _,
+                GlobalSettingsManager.Instance.UnlockLevelCoins,
+                width: 280,
+                height: 96
+            )
             .Does(MenuType.PayToUnlockLevel)
             .OnPad(ControllerAxis.Lt)
             .Having(out panel.payUnlockNextLevelButton)
             .Hidden();
+        var ad = AdOffer("AdToUnlock", RewardedAdType.RewardUnlockLevel, music, width: 280, height: 96)
+            .OnPad(ControllerAxis.Rt)
+            .Hidden();
+        panel.rewardUnlockNextLevelButton = ad.Get<RewardedAdController>();
         var offers = Column(
-            22,
+            18,
             new Image("ui/bubble"),
             Row(
                 0,
@@ -70,9 +80,10 @@ internal static class LevelPanels
                 Text("", 50, 220).Plain(Ink.Outline).Having(out Label name)
             ),
             StatusBars.Coins(),
-            pay
+            pay,
+            ad
         );
-        offers.Get<Stack>().FitPadding = new Vector2(36);
+        offers.Get<Stack>().FitPadding = new Vector2(36, 32);
         var bubble = new Widget(
             "Bubble",
             offers.Blocking().Pinned(Anchor.Bottom, 0, 42),
@@ -80,7 +91,7 @@ internal static class LevelPanels
         ).Pinned(Anchor.Bottom, 0, ButtonHeight);
 
         // Its rectangle takes in the lock, so that a press there is the lock's alone to answer.
-        var dialog = new Widget("UnlockDialog", bubble).Sized(352, 520).Pinned(Anchor.Bottom).Hidden();
+        var dialog = new Widget("UnlockDialog", bubble).Sized(352, 606).Pinned(Anchor.Bottom).Hidden();
         var animator = new Animator { RealTime = true };
         var handler = new UnlockNextLevelAnimationHandler { nextLevelAnimator = animator };
         var open = new Clip()

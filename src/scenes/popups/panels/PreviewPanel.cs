@@ -67,7 +67,7 @@ internal static class PreviewPanel
                 goals.LeaderboardButton,
                 medals,
                 play,
-                LevelPanels.NextLevelOffer(preview, NavigateType.PreviewNextLevel)
+                LevelPanels.NextLevelOffer(preview, NavigateType.PreviewNextLevel, GameAudioType.Title)
             )
             .WithCorner(close);
 
@@ -129,10 +129,13 @@ internal static class PreviewPanel
     /// <summary>Keeps a panel as tall as what is on it: not every level has cards, or a record.</summary>
     private sealed class HeightOf(Widget contents, float margins) : Component
     {
+        // The unlock dialog must fit under the cross.
+        private const float LeastHeight = 660;
+
         protected override void OnLayout()
         {
             var panel = (Widget)Owner;
-            panel.Size = panel.Size with { Y = contents.Size.Y + margins };
+            panel.Size = panel.Size with { Y = MathF.Max(contents.Size.Y + margins, LeastHeight) };
         }
     }
 }

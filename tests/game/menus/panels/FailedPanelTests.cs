@@ -23,6 +23,7 @@ public sealed class FailedPanelTests : IDisposable
     {
         _game.Fail();
         Assert.Equal("4", Panel.livesLeftText.Text);
+        Assert.NotNull(_game.Shown("PromoBadge"));
 
         _game.Profile.AddUnlimitedHours(1);
         _game.Settle();
@@ -32,6 +33,7 @@ public sealed class FailedPanelTests : IDisposable
         _game.Profile.SkipAds();
         _game.Settle();
         Assert.False(Panel.livesLeftImage.IsRunning);
+        Assert.Null(_game.Shown("PromoBadge"));
     }
 
     [Fact]
@@ -44,6 +46,14 @@ public sealed class FailedPanelTests : IDisposable
         Assert.Superset(new HashSet<string> { "19", "5" }, _game.Die().Texts.ToHashSet());
         _game.Press("PayToContinue").WaitFor("Menu");
         Assert.Equal(14, _game.Record.Coins);
+    }
+
+    [Fact]
+    public void AnAdContinuesTheLevelForNothing()
+    {
+        _game.Fail().Press("AdToContinue").WaitFor("Menu");
+
+        Assert.Equal((20, 5, 1f), (_game.Record.Coins, _game.Record.Lives, Time.Scale));
     }
 
     [Theory]

@@ -9,14 +9,17 @@ public sealed class NextLevelOfferTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [MemberData(nameof(Panels))]
-    public void ALockedLevelIsSoldOnceAndThenLedTo(string panel)
+    [InlineData("Preview", "PayToUnlock", 15)]
+    [InlineData("Preview", "AdToUnlock", 25)]
+    [InlineData("Failed", "PayToUnlock", 15)]
+    [InlineData("Failed", "AdToUnlock", 25)]
+    public void ALockedLevelIsSoldOnceAndThenLedTo(string panel, string offer, int coinsLeft)
     {
         Open(panel, "RollMe");
         Assert.False(_game.CanPress("Next"));
 
-        _game.Press("Lock").Settle().Press("PayToUnlock", times: 2).WaitFor("UnlockedNextLevelToast").WaitFor(panel);
-        Assert.Equal(15, _game.Record.Coins);
+        _game.Press("Lock").Settle().Press(offer, times: 2).WaitFor("UnlockedNextLevelToast").WaitFor(panel);
+        Assert.Equal(coinsLeft, _game.Record.Coins);
         Assert.Null(_game.Shown("UnlockDialog"));
 
         _game.Press("Next").Host.RunUntil(() => Stage.ActiveScene?.Name == "RollMeTwice");

@@ -55,7 +55,7 @@ public sealed class PreviewTests : IDisposable
     public void TheWelcomeGiftIsGrantedOnce()
     {
         _game.Record.Gift80 = false;
-        _game.Load("RollMe").Host.RunFor(10);
+        _game.Load("RollMe").WaitFor("CoinRedemptionSuccess").WaitFor("Preview");
         Assert.Equal(80, _game.Record.Coins);
 
         _game.Restart().Preview();
