@@ -31,7 +31,7 @@ public sealed partial class WinController : SceneLoadListener
         AnalyticsManager.Instance.Score(run, level);
         var stored = user.ScoreLevel(_levelManager, run)!;
         GameSystem._instance?.updateAchievements = true;
-        if (GlobalSettingsManager.Instance.GetNextLevelInfo(level.level) is null)
+        if (LevelButton.LastLevelInEachWorld().Contains(level.level))
         {
             nextLevelButton.Active = false;
             AnalyticsManager.Instance.CompletedWorld();

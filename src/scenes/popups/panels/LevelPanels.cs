@@ -74,11 +74,7 @@ internal static class LevelPanels
         var offers = Column(
             18,
             new Image("ui/bubble"),
-            Row(
-                0,
-                Icon(Icons.LOCK_OPEN, 60).Colored(Ink.Gold),
-                Text("", 50, 220).Plain(Ink.Outline).Having(out Label name)
-            ),
+            Row(0, Picture("icons/lock", 58), Text("", 50, 220).Plain(Ink.Outline).Having(out Label name)),
             StatusBars.Coins(),
             pay,
             ad
