@@ -22,7 +22,7 @@ public sealed class QuirkvatGame(GameSettings settings) : IGame
         Log.Enabled = settings.Log;
         Input.Map = InputBindings.Create();
 
-        _services = new EmbeddedServices(ServicesOptions(), Runtime.Host.Clock);
+        _services = new EmbeddedServices(ServicesOptions(), Runtime.Host.Clock) { Pages = new ServicePages() };
         if (settings.Log)
             _services.Analytics.EventLogged += logged => Log.Message($"analytics {logged}");
         Online.Connect(_services);

@@ -17,8 +17,8 @@ public sealed class Canvas(string name, params ReadOnlySpan<SceneElement?> conte
     /// <summary>Screen pixels to one unit of a canvas.</summary>
     public static float ScaleFactor => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
-    /// <summary>A higher one is in front; among equals, the one shown later.</summary>
-    public int Order { get; init; }
+    /// <summary>A higher one is in front; among equals, the one shown later. Set it before it is shown.</summary>
+    public int Order { get; set; }
 
     /// <summary>One unit is one screen pixel, at any size of the screen.</summary>
     public bool InPixels { get; init; }

@@ -65,7 +65,11 @@ public partial class GameSystem : Component
         SetupGamesService();
     }
 
-    protected override void OnFrame() => HandleGiftRequests();
+    protected override void OnFrame()
+    {
+        HandleAchievementRequests();
+        HandleGiftRequests();
+    }
 
     protected override void OnQuit() => AnalyticsManager.Instance.QuitGame();
 
