@@ -35,6 +35,11 @@ public static class SceneTable
         ["NoNetwork"] = Messages.NoNetwork,
 
         // The economy
+        ["Store"] = StorePopup.Build,
+        ["NoCoins"] = ShortagePopups.NoCoins,
+        ["NoLivesLeftSection"] = ShortagePopups.NoLivesOnLevelSelect,
+        ["NoLivesLeftRestart"] = ShortagePopups.NoLivesToRestart,
+        ["NoLivesLeftGame"] = ShortagePopups.NoLivesToReplay,
         ["CoinRedemptionSuccess"] = RedemptionPopup.Build,
     };
 

@@ -34,6 +34,7 @@ public static partial class Kit
         var screen = Picture("icons/ad", height * 0.66f).At(Anchor.Left, height * 0.54f, height * 0.03f);
         return PushButton(name, Tone.Blue, width, height, wide ? [screen, state] : [state])
             .With(
+                new GreyWhenDisabled(),
                 new RewardedAdController
                 {
                     rewardedAdType = reward,
@@ -72,8 +73,8 @@ public static partial class Kit
         new Widget(
             "Promo",
             Picture("ui/burst", size).Moving(burst => Motion.Spin(burst, 30)),
-            Picture("icons/heart-unlimited", size * 0.34f).At(0, size * 0.17f),
-            Text(Phrase.GoUnlimited, size * 0.135f, size * 0.66f, size * 0.32f).Wrapped().At(0, size * -0.13f)
+            Icon(Icons.ALL_INCLUSIVE, size * 0.3f).Colored(Ink.Gold).At(0, size * 0.19f),
+            Text(Phrase.GoUnlimited, size * 0.135f, size * 0.66f, size * 0.32f).Wrapped().At(0, size * -0.09f)
         ).Sized(size);
 
     /// <summary>The place of the gift button, which is empty until its <see cref="GiftController"/> finds a gift.</summary>

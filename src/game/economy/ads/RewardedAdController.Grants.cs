@@ -12,16 +12,16 @@ public sealed partial class RewardedAdController
         {
             case NavigateType.PlayAdExtraLifeSection:
                 Log.Message("AD REWARD - SECTION");
-                Scenes.NavigateToScene(Stage.Require<ClickedLevelController>().sceneName, LoadMode.Single);
+                EnterLevel(Stage.Require<ClickedLevelController>().sceneName);
                 break;
             case NavigateType.PlayAdExtraLifeLevel:
                 Log.Message("AD REWARD - LEVEL");
-                ScreenNavigation.ReloadLevel();
+                ReloadLevel();
                 break;
             case NavigateType.PlayAdExtraLifeRestart:
                 Log.Message("AD REWARD - RESTART");
                 UserManagement.Instance.DeductLife();
-                ScreenNavigation.ReloadLevel();
+                ReloadLevel();
                 break;
             default:
                 OfferAgain();
@@ -48,6 +48,12 @@ public sealed partial class RewardedAdController
         OfferAgain();
         Stage.Find<NextLevelPanel>()?.ShowUnlocked();
         Scenes.OpenOnTop("UnlockedNextLevelToast");
+    }
+
+    private void ReloadLevel()
+    {
+        ScreenNavigation.CrossFadeToTitle();
+        EnterLevel(Scenes.GetCurrentLevel());
     }
 
     private Routine WaitForAnimation(LevelManager level)

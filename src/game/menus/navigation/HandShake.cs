@@ -14,6 +14,19 @@ public abstract class HandShake : Component
             button?.waitingForAnimation = false;
     }
 
+    /// <summary>Loads a level behind the loading overlay, which its preview lowers.</summary>
+    public void EnterLevel(string scene)
+    {
+        Run(BehindOverlay());
+
+        Routine BehindOverlay()
+        {
+            Hub.Overlays?.SetLoadingEnabled(true, this);
+            yield return AnimationEnd();
+            SceneManagement.Instance.NavigateToScene(scene, LoadMode.Single);
+        }
+    }
+
     /// <summary>Every hand-shake ends with the scene gone, so from here on none of its buttons takes a press.</summary>
     protected Wait AnimationEnd()
     {

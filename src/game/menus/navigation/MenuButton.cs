@@ -126,7 +126,7 @@ public sealed partial class MenuButton : HandShake
                 break;
             case Restart when user.UnlimitedLives():
                 ScreenNavigation.CrossFadeToTitle();
-                Run(WaitForAnimationLoading(Scenes.GetCurrentLevel()));
+                EnterLevel(Scenes.GetCurrentLevel());
                 break;
             case Restart when user.UserData.Lives >= 2:
                 Scenes.LoadConfirmation("RestartConfirmLoseALife");
@@ -182,13 +182,6 @@ public sealed partial class MenuButton : HandShake
     private Routine WaitForAnimationCurtain(string scene)
     {
         Hub.Overlays?.SetCurtainEnabled(true, this);
-        yield return AnimationEnd();
-        Scenes.NavigateToScene(scene, LoadMode.Single, false);
-    }
-
-    private Routine WaitForAnimationLoading(string scene)
-    {
-        Hub.Overlays?.SetLoadingEnabled(true, this);
         yield return AnimationEnd();
         Scenes.NavigateToScene(scene, LoadMode.Single, false);
     }

@@ -102,13 +102,6 @@ public sealed partial class ScreenNavigation : HandShake
     public static void CrossFadeToTitle(float outFadeInterval = 0.2f) =>
         Hub.Music?.CrossFadeVolume(GameAudioType.Title, GameAudioType.Game, 0.33f, 1, outFadeInterval, 0.2f);
 
-    /// <summary>Starts the current level afresh, with no overlay before it.</summary>
-    public static void ReloadLevel()
-    {
-        CrossFadeToTitle();
-        Scenes.NavigateToScene(Scenes.GetCurrentLevel(), LoadMode.Single);
-    }
-
     protected override void OnStart() => Listen(_navigateButton = Get<Button>(), GoToScene);
 
     private string NextLevelScene => OwnCanvas.Get<NextLevelPanel>().nextLevel!.sceneName;
