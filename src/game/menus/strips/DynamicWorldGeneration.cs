@@ -61,6 +61,7 @@ public sealed class DynamicWorldGeneration : Strip
             var tile = levelPrefab().Named(row.sceneName).Having(out LevelButton button);
             button.level = row.level;
             (button.unlockLevelPayButton.unlockLevel, button.unlockLevelPayButton.unlockWorld) = (row.level, world);
+            (button.unlockLevelReward.unlockLevel, button.unlockLevelReward.unlockWorld) = (row.level, world);
             button.unlockLevelPayButton.unlockAllWorldLevelsCoinsText = unlockWorld.unlockAllWorldLevelsCoinsText;
             tile.Get<FocusEffect>().MinEffectDistance = 0.05f;
             AddTile(tile);

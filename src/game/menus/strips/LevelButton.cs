@@ -33,7 +33,9 @@ public sealed class LevelButton : StripTile
     /// <summary>The gamepad's highlight.</summary>
     public required Outline cardSelection;
     public required MenuButton unlockLevelPayButton;
+    public required RewardedAdController unlockLevelReward;
     public required SceneObject payUnlockButton;
+    public required SceneObject rewardUnlockButton;
 
     private LevelInfo _levelInfo = null!;
     private int _stars;
@@ -89,7 +91,7 @@ public sealed class LevelButton : StripTile
         levelButton.Interactable = cardSection1.Active = open;
         cardSection2.Active = open && cardSection2.Children.Count > 0;
         lockImage.Owner.Active = !open;
-        payUnlockButton.Active =
+        payUnlockButton.Active = rewardUnlockButton.Active =
             !open && Catalogue.MobileOS() && level == Owner.TryGetAbove<DynamicWorldGeneration>()?.nextLockedLevel;
 
         foreach (var (index, star) in new[] { star1Image, star2Image, star3Image }.Index())

@@ -25,12 +25,15 @@ internal static class LevelTile
                     .At(0, -86),
                 Column(8, Row(8).As(out var firstCards), Row(8).As(out var moreCards)).At(0, -200),
                 Picture("icons/mastered", 124).At(Anchor.TopRight, -26, -20).Turned(-12).Having(out Image mastered),
-                Picture("icons/lock", 140).At(0, -22).Having(out Image padlock)
+                Picture("icons/lock", 116).At(0, 4).Having(out Image padlock)
             );
         card.Get<Button>().Colors = ControlColors.Default with { Disabled = Color.White };
-        var pay = PriceButton("PayUnlock", out _, GlobalSettingsManager.Instance.UnlockLevelCoins, 190, 96)
+        var pay = PriceButton("PayUnlock", out _, GlobalSettingsManager.Instance.UnlockLevelCoins, 290, 90)
             .Does(MenuType.PayToUnlockLevel)
             .OnPad(ControllerButton.X)
+            .Hidden();
+        var ad = AdOffer("AdUnlock", RewardedAdType.RewardUnlockLevel, GameAudioType.Title, 290, 90)
+            .OnPad(ControllerButton.Lb)
             .Hidden();
 
         var tile = new LevelButton
@@ -54,7 +57,9 @@ internal static class LevelTile
             levelButton = card.Get<Button>(),
             cardSelection = FocusRing(card, shadow: 8),
             unlockLevelPayButton = pay.Get<MenuButton>(),
+            unlockLevelReward = ad.Get<RewardedAdController>(),
             payUnlockButton = pay,
+            rewardUnlockButton = ad,
         };
         card.Add(mastered.Owner);
         var look = new TileLook(() => padlock.Owner.Active, card, title)
@@ -65,7 +70,10 @@ internal static class LevelTile
                 head.Sprite = Sprite.Named(padlock.Owner.Active ? "ui/well" : "ui/card-head");
             },
         };
-        return new Widget("Tile", tile, look, new FocusEffect(), card, Row(16, pay).At(0, -190)).Sized(Width, Height);
+        return new Widget("Tile", tile, look, new FocusEffect(), card, Column(18, pay, ad).At(0, -166)).Sized(
+            Width,
+            Height
+        );
     }
 
     private static Widget Stars(string sprite, out Image[] images)
