@@ -9,6 +9,7 @@ public static class SceneTable
     {
         // Screens
         ["Consent"] = ConsentScreen.Build,
+        ["Main"] = TitleScreen.Build,
         ["WorldSelection"] = WorldSelectScreen.Build,
         ["World"] = LevelSelectScreen.Build,
 
@@ -19,6 +20,11 @@ public static class SceneTable
         ["PauseMenu"] = PausePopup.Build,
         ["Passed"] = PassedPanel.Build,
         ["Failed"] = FailedPanel.Build,
+
+        // Options
+        ["Settings"] = SettingsPopup.Build,
+        ["StartMenu"] = StartMenuPopup.Build,
+        ["AdvancedSettings"] = AdvancedSettingsPopup.Build,
 
         // Dialogs
         ["QuitConfirmLoseALife"] = Confirmations.QuitLevel,

@@ -31,7 +31,7 @@ public static partial class Kit
 
     public static Widget DropdownBox(string name, IReadOnlyList<string> options, float width)
     {
-        var caption = Text("", 38, width - 120).At(-24, 0);
+        var caption = Text("", 38, width - 180);
         var dropdown = new Dropdown(options)
         {
             Caption = caption.Get<Label>(),
@@ -50,5 +50,21 @@ public static partial class Kit
         return Picture("ui/tab-off", width, ChoiceHeight)
             .Named(name)
             .With(dropdown, new Springy(dropdown), caption, Icon(Icons.ARROW_DROP_DOWN, 72).At(Anchor.Right, -50, 0));
+    }
+
+    /// <summary>The five languages, each by its own name.</summary>
+    public static Widget LanguageBox(UiActions actions, float width)
+    {
+        var names = GlobalSettingsManager.Instance.Translations[(int)Phrase.LanguageName - 1].translations;
+        var box = DropdownBox("Language", [.. names.Select(name => name.translation)], width);
+        return box.With(Icon(Icons.LANGUAGE, 52).At(Anchor.Left, 52, 0)).OnChange<int>(actions.ChangeLanguage);
+    }
+
+    /// <summary>Says what a toggle, a slider or a dropdown does with a new value.</summary>
+    public static Widget OnChange<T>(this Widget control, Action<T> handler)
+        where T : struct, IEquatable<T>
+    {
+        control.Get<ValueControl<T>>().Changed += handler;
+        return control;
     }
 }

@@ -28,6 +28,17 @@ public static partial class Kit
             selectedButton = first.Get<Button>(),
         };
 
+    /// <summary>Lets the stick walk every control that a widget holds by now, beginning on <paramref name="first"/>.</summary>
+    public static T Walkable<T>(this T widget, Widget first)
+        where T : Widget
+    {
+        var controls = widget.AllInTree<Control>().ToList();
+        var stops = controls.ConvertAll(control =>
+            (control, FocusRing((Widget)control.Owner, shadow: control is Button ? 10 : 0))
+        );
+        return widget.With(new FocusWalker(stops, first.Get<Control>()));
+    }
+
     /// <summary>Puts the ring that marks the focus around a widget, switched off.</summary>
     /// <param name="shadow">How far the widget's picture hangs below it.</param>
     public static Outline FocusRing(Widget widget, float shadow = 10)

@@ -15,6 +15,10 @@ public sealed class SoundController : Component
         Show(fxOn, fxOff, record.FxMuted);
     }
 
-    // The flag is read once: each toggle's handler may write it again.
-    private static void Show(Toggle on, Toggle off, bool muted) => (on.IsOn, off.IsOn) = (!muted, muted);
+    // Silently: the handler of "on" would put the mixer back to its first level, and undo the slider.
+    private static void Show(Toggle on, Toggle off, bool muted)
+    {
+        on.SetValue(!muted);
+        off.SetValue(muted);
+    }
 }

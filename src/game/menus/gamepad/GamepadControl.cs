@@ -44,6 +44,9 @@ public abstract class GamepadControl : Component
     protected static bool IsInFront(Component component) =>
         component.Owner.Scene == Stage.FrontScene && !Stage.IsChanging;
 
+    /// <summary>An open list takes the keys from everything else.</summary>
+    protected static Dropdown? UnfoldedDropdown() => Stage.Find<Dropdown>() is { IsOpen: true } open ? open : null;
+
     /// <summary>Shows or hides the marks that only a gamepad's player needs.</summary>
     protected virtual void ShowMode() { }
 
@@ -51,7 +54,7 @@ public abstract class GamepadControl : Component
 
     protected void Press(Control control)
     {
-        if (IsInFront(control) && control.TakesInput)
+        if (IsInFront(control) && control.TakesInput && UnfoldedDropdown() is null)
             Run(Click(control));
     }
 

@@ -1,0 +1,137 @@
+namespace Quirkvat.UI;
+
+/// <summary>
+/// A focus that walks controls of any kind in the four directions, to whichever lies nearest on the screen. In touch mode
+/// it appears at the first key, so that a player without a pointer can still get to the choice of controls.
+/// </summary>
+public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Control first) : GamepadControl
+{
+    private const float Tilt = 0.5f;
+    private const float FirstRepeat = 0.35f;
+    private const float NextRepeat = 0.13f;
+    private const float SliderStep = 0.05f;
+
+    /// <summary>How much farther a control seems for lying beside the way rather than on it.</summary>
+    private const float SidewaysCost = 4;
+
+    private bool _woken;
+    private Vector2 _held;
+    private double _repeatAt;
+
+    public Control Focus { get; private set; } = first;
+
+    private bool IsShown => GamepadMode || _woken;
+
+    protected override void ShowMode()
+    {
+        foreach (var (control, ring) in stops)
+            ring.Enabled = IsShown && control == Focus;
+    }
+
+    protected override void ReadInput()
+    {
+        var step = ReadStep();
+        if (!IsInFront(this))
+            return;
+        if (UnfoldedDropdown() is { } dropdown)
+        {
+            Browse(dropdown, step);
+            return;
+        }
+
+        if (!IsAvailable(Focus))
+            MoveTo(Nearest(Vector2.Zero));
+        if (WasPressed(ControllerButton.A))
+        {
+            // Unlike a button, a toggle or a dropdown has nothing to lose from a quick second press.
+            if (Focus is not Button || !Pressed)
+                Press(Focus);
+            Wake();
+        }
+        else if (step != Vector2.Zero)
+        {
+            Walk(step);
+        }
+    }
+
+    private static bool IsAvailable(Control control) => control.Interactable && control.Owner.IsLive;
+
+    private static Rect PlaceOf(Control control) => ((Widget)control.Owner).ScreenRect;
+
+    /// <summary>The direction that was just pushed, or that has been held for long enough to repeat.</summary>
+    private Vector2 ReadStep()
+    {
+        var (across, up) = (Input.Axis("Horizontal"), Input.Axis("Vertical"));
+        var direction =
+            MathF.Max(MathF.Abs(across), MathF.Abs(up)) < Tilt ? Vector2.Zero
+            : MathF.Abs(across) > MathF.Abs(up) ? new Vector2(MathF.Sign(across), 0)
+            : new Vector2(0, MathF.Sign(up));
+        if (direction == _held && Time.Real < _repeatAt)
+            return Vector2.Zero;
+        (_held, _repeatAt) = (direction, Time.Real + (direction == _held ? NextRepeat : FirstRepeat));
+        return direction;
+    }
+
+    private void Walk(Vector2 step)
+    {
+        if (!IsShown)
+            Wake();
+        else if (Focus is Slider { TakesInput: true } slider && step.X != 0)
+            slider.Fraction += step.X * SliderStep;
+        else
+            MoveTo(Nearest(step));
+    }
+
+    private void Wake() => MoveTo(Focus);
+
+    private void MoveTo(Control? control)
+    {
+        (Focus, _woken) = (control ?? Focus, true);
+        ShowMode();
+    }
+
+    /// <summary>The nearest control that lies wholly beyond the focus's middle in a direction, or anywhere without one.</summary>
+    private Control? Nearest(Vector2 direction)
+    {
+        var from = PlaceOf(Focus);
+        var (along, across) = (Vector2.Abs(direction), Vector2.One - Vector2.Abs(direction));
+        (Control? Control, float Distance) best = (null, float.MaxValue);
+        foreach (var (control, _) in stops)
+        {
+            if (control == Focus || !IsAvailable(control))
+                continue;
+            var place = PlaceOf(control);
+            var offset = place.Center - from.Center;
+            if (Vector2.Dot(offset, direction) < Vector2.Dot(Vector2.Max(place.Size, from.Size), along) / 2)
+                continue;
+
+            var gap = Vector2.Max(Vector2.Abs(offset) - (place.Size + from.Size) / 2, Vector2.Zero);
+            float distance = Vector2.Dot(gap, along + across * SidewaysCost) + offset.Length() / 10;
+            if (distance < best.Distance)
+                best = (control, distance);
+        }
+        return best.Control;
+    }
+
+    private void Browse(Dropdown dropdown, Vector2 step)
+    {
+        if (WasPressed(ControllerButton.A) || WasPressed(ControllerButton.B) || Input.Pressed(Key.Escape))
+        {
+            Run(Fold(dropdown));
+        }
+        else if (step.Y != 0)
+        {
+            // The list is unfolded anew, with the new choice lit.
+            dropdown.Close();
+            dropdown.Value -= (int)step.Y;
+            dropdown.Click();
+        }
+    }
+
+    // Not in this frame, or the same press would go on to close the popup.
+    private static Routine Fold(Dropdown dropdown)
+    {
+        yield return Wait.NextFrame;
+        dropdown.Close();
+    }
+}
