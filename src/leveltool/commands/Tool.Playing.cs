@@ -105,7 +105,7 @@ public sealed partial class Tool
                 var run = given.GetValue(route) is { } name
                     ? new Playthrough(RouteOf(level, name), given.GetValue(_lag))
                     : null;
-                new LevelSession(level.Name, level.Load()).PlayInWindow(run);
+                LevelSession.PlayInWindow(level.Name, level.Load(), run);
                 if (run is { IsOver: true })
                     RunPrinter.Summary(_output, run.Report);
                 return 0;

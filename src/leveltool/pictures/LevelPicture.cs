@@ -20,7 +20,7 @@ public sealed record LevelPicture(string Name, LevelFile File)
 
     public void Save(string path)
     {
-        using var host = new HeadlessHost().Start(new LevelSession(Name, File));
+        using var host = new HeadlessHost().Start(new LevelSession(Name, () => new LevelReader(File).Roots));
         var camera = Aim(Area ?? Stage.Require<LevelBoundary>().Bounds.Grown(Clean ? 0 : Margin));
         Stage.Require<LabBackdrop>().Owner.Active = Clean;
 

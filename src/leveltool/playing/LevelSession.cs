@@ -1,21 +1,21 @@
 namespace Quirkvat.LevelTool;
 
 /// <summary>The real game, begun at one level as its file now stands, for a player who has had the welcome gift.</summary>
-public sealed class LevelSession(string name, LevelFile file) : IGame
+public sealed class LevelSession(string name, Func<IEnumerable<SceneObject>> build) : IGame
 {
     private const float LongestOpening = 120;
 
     private readonly QuirkvatGame _game = new(new GameSettings { Offline = true })
     {
         StartScene = name,
-        ExtraScenes = { [name] = () => LevelReader.Playable(file) },
+        ExtraScenes = { [name] = build },
     };
 
     /// <summary>Plays without a window.</summary>
     /// <param name="afterTick">May look at the game, or draw it.</param>
     public static RunReport Play(string name, LevelFile file, Playthrough run, Action? afterTick = null)
     {
-        using var host = new HeadlessHost().Start(new LevelSession(name, file));
+        using var host = new HeadlessHost().Start(new LevelSession(name, () => LevelReader.Playable(file)));
         for (run.BeforeTick(); !run.IsOver; run.BeforeTick())
         {
             host.Tick();
@@ -27,7 +27,7 @@ public sealed class LevelSession(string name, LevelFile file) : IGame
     }
 
     /// <summary>Plays until the window is closed.</summary>
-    public void PlayInWindow(Playthrough? run)
+    public static void PlayInWindow(string name, LevelFile file, Playthrough? run)
     {
         // The window would only log what is wrong with the file.
         LevelReader.Playable(file);
@@ -37,7 +37,7 @@ public sealed class LevelSession(string name, LevelFile file) : IGame
             using var host = new DesktopHost(new DesktopOptions { DataFolder = data.FullName });
             if (run is not null)
                 host.Ticking += run.BeforeTick;
-            host.Run(this);
+            host.Run(new LevelSession(name, () => LevelReader.Playable(file)));
         }
         finally
         {

@@ -97,10 +97,11 @@ public sealed class ObjectReader
         var template = entry.Required(TemplateKey);
         var item = FieldReader.Choose(template, "template", LevelTemplates.All).Spawn(parent);
         item.At(placement.At).Turned(placement.Angle).Named(entry[NameKey]?.Text ?? template.Text);
+        if (placement.IsSurface && !item.Has<PlatformBehaviorAgent>())
+            throw entry.Error($"a {template.Text} is no surface: give it a count along its trail");
         if (placement.Size is { } size && !TryResize(item, size))
-            throw entry.Error($"a {template.Text} has no size: give it a scale, or a count along its trail");
+            throw entry.Error($"a {template.Text} has no size: give it a scale");
         item.Scale = entry["scale"]?.Size ?? item.Scale;
-        item.Tag = entry["tag"]?.Text ?? item.Tag;
         item.Active = entry["active"]?.Flag ?? item.Active;
         AddMissingComponents(item, entry);
         _made.Add((entry, item));
@@ -124,6 +125,7 @@ public sealed class ObjectReader
     private void Finish(SceneObject item, JsonItem entry)
     {
         item.Dressed().Edited();
+        item.Tag = entry["tag"]?.Text ?? item.Tag;
 
         // What the author says of the look goes before what is derived.
         if (

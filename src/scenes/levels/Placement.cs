@@ -1,7 +1,7 @@
 namespace Quirkvat.Scenes;
 
 /// <summary>Where one object of a level goes. A line of the file gives one of these, or many along a trail.</summary>
-public readonly record struct Placement(Vector2 At, float Angle, Vector2? Size)
+public readonly record struct Placement(Vector2 At, float Angle, Vector2? Size, bool IsSurface = false)
 {
     private const int MostCopies = 500;
 
@@ -73,7 +73,7 @@ public readonly record struct Placement(Vector2 At, float Angle, Vector2? Size)
     {
         var run = to - from;
         var center = (from + to + run.Normalized().Rotated(-90) * thickness) / 2;
-        return new Placement(center, run.Heading(), new Vector2(run.Length(), thickness));
+        return new Placement(center, run.Heading(), new Vector2(run.Length(), thickness), IsSurface: true);
     }
 
     private static IEnumerable<Vector2> Spread(JsonItem entry, Trail trail, JsonItem count)

@@ -4,7 +4,7 @@ namespace Quirkvat.Scenes;
 public sealed class Trail
 {
     private const float DegreesAtAJoint = 4;
-    private const int SamplesBetweenPoints = 96;
+    private const int SamplesBetweenPoints = 256;
 
     private Trail(List<Vector2> points) => Points = points;
 
@@ -77,21 +77,24 @@ public sealed class Trail
         float handle = Vector2.Distance(from, to) / (3 * cosine * cosine);
         var (first, second) = (from + leaving * handle, to - arriving * handle);
 
-        var heading = leaving;
-        for (int i = 1; i < SamplesBetweenPoints; i++)
+        // The pieces share the turning evenly, so they are long where the curve is gentle.
+        var samples = new (Vector2 Point, float Turned)[SamplesBetweenPoints];
+        var (heading, turned) = (leaving, 0f);
+        for (int i = 0; i < samples.Length; i++)
         {
-            float t = (float)i / SamplesBetweenPoints;
+            float t = (i + 1f) / samples.Length;
             var middle = Vector2.Lerp(first, second, t);
             var near = Vector2.Lerp(Vector2.Lerp(from, first, t), middle, t);
             var far = Vector2.Lerp(middle, Vector2.Lerp(second, to, t), t);
-            var tangent = far - near;
-            bool sliver = i > SamplesBetweenPoints * 0.75f && tangent.AngleTo(arriving) < DegreesAtAJoint / 3;
-            if (heading.AngleTo(tangent) >= DegreesAtAJoint && !sliver)
-            {
-                points.Add(Vector2.Lerp(near, far, t));
-                heading = tangent;
-            }
+            turned += MathF.Abs(Angles.Wrap((far - near).Heading() - heading.Heading()));
+            (samples[i], heading) = ((Vector2.Lerp(near, far, t), turned), far - near);
         }
+
+        int pieces = (int)MathF.Ceiling(turned / DegreesAtAJoint);
+        var joints = Enumerable
+            .Range(1, Math.Max(pieces - 1, 0))
+            .Select(joint => Array.FindIndex(samples, sample => sample.Turned >= turned * joint / pieces));
+        points.AddRange(joints.Distinct().Where(i => i < samples.Length - 1).Select(i => samples[i].Point));
         points.Add(to);
     }
 }

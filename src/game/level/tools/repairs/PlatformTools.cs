@@ -105,7 +105,7 @@ public sealed class PlatformTools : Component
         return objectsToFix switch
         {
             LevelObjectType.AllObjects => true,
-            LevelObjectType.Pickups => item.Tag is "Pickup" or Tags.Skill or Tags.Gem or Tags.Key or Tags.Potion,
+            LevelObjectType.Pickups => item.Has<PickupController>(),
             LevelObjectType.Spawners => item.Tag == Tags.PlayerSpawner,
             _ when item.Tag != Tags.Platform => false,
             LevelObjectType.DefaultPlatforms => IsPlain(item),

@@ -1,0 +1,116 @@
+namespace Quirkvat.LevelTool.Tests;
+
+/// <summary>A small level that passes, in the place of one without cards, and what each kind of damage to it is called.</summary>
+public sealed class VerifyTests
+{
+    private const string Objects =
+        Workshop.Corridor
+        + """,{"template":"Atom","from":[10,4.5],"to":[20,4.5],"count":3},{"template":"Gem","at":[25,4.5]}""";
+
+    [Fact]
+    public void ASoundLevelGetsOneLine()
+    {
+        using var shop = SoundLevel("RollMeTwice");
+
+        Assert.Matches(@"^RollMeTwice +ok +fast \d.* gems 1\n$", shop.Do("verify"));
+    }
+
+    [Theory]
+    [InlineData("level.json", "\"silver\":20", "\"silver\":40", "the limits must rise")]
+    [InlineData("level.json", "\"bronze\":30", "\"bronze\":5", "bronze must be at least")]
+    [InlineData("level.json", "\"count\":3", "\"count\":4", "it has 4 atoms")]
+    [InlineData("level.json", "[25,4.5]", "[25,14]", "master.route misses gems at [25,14]")]
+    [InlineData(
+        "level.json",
+        "{\"template\":\"Gem\"",
+        "{\"template\":\"StickyPotion\"},{\"template\":\"Gem\"",
+        "its cards are none, but it holds Sticky"
+    )]
+    [InlineData(
+        "level.json",
+        "\"objects\"",
+        "\"generated\":[{\"template\":\"Coin\"}],\"objects\"",
+        "generated objects, but no map.png"
+    )]
+    [InlineData("level.json", "[37,5.5]", "[3,4.5]", "holding none all the way wins")]
+    [InlineData("level.json", "\"song\"", "\"sung\":1,\"song\"", "level.json:1: sung: there is no setting")]
+    [InlineData("fast.route", "right", "none for 3\nright", "gold must be from")]
+    [InlineData(
+        "fast.route",
+        "right",
+        "right for 1\nnone for 0.05\nright",
+        "fast.route changes keys twice within 0.1 s"
+    )]
+    [InlineData(
+        "fast.route",
+        "right",
+        "none for 0.4\nright for 0.05\nleft until vx > 0.01\nright",
+        "fast.route does not win with --lag 4"
+    )]
+    [InlineData("master.route", "right", "left until x < -1\nnone for 5\nright", "master.route dies")]
+    [InlineData("master.route", "right", "right for 1", "master.route does not win")]
+    public void WhatFallsShortIsNamed(string file, string sound, string damaged, string fault)
+    {
+        using var shop = SoundLevel("RollMeTwice");
+        shop.Write(file, File.ReadAllText(shop.Level.PathOf(file)).Replace(sound, damaged));
+
+        AssertFails(shop, fault);
+    }
+
+    [Fact]
+    public void ALaterLevelMustNeedSteering()
+    {
+        using var shop = SoundLevel("TheBlueGoo");
+
+        AssertFails(shop, "holding right all the way wins");
+    }
+
+    [Fact]
+    public void ABitmapMustBeWhatWasGenerated()
+    {
+        using var shop = SoundLevel("RollMeTwice");
+        shop.Paint("##");
+        shop.Do("verify");
+
+        MapFile.Save(shop.Level.MapPath, new PixelMap(2, 1));
+
+        AssertFails(shop, "it is not what map.png generates");
+    }
+
+    [Fact]
+    public void WithoutNamesEveryLevelWithAFolderIsCheckedInOrder()
+    {
+        using var shop = SoundLevel("RollMeTwice");
+        var output = new StringWriter { NewLine = "\n" };
+        Assert.Equal(0, Tool.Run(["verify", "--levels", shop.Level.Root], output, output));
+
+        Directory.CreateDirectory(Path.Combine(shop.Level.Root, "Spiral"));
+        Assert.Equal(Tool.FallsShort, Tool.Run(["verify", "--levels", shop.Level.Root], output, output));
+        Assert.Matches(
+            "\nRollMeTwice +ok.*\nSpiral +FAIL.*\nNo folder yet: Beginner, RollMe, RampItUp",
+            output.ToString()
+        );
+    }
+
+    private static Workshop SoundLevel(string name)
+    {
+        double gold = Workshop.Play(Objects, "right").Seconds * 1.2;
+        return new Workshop(name)
+            .Write(
+                "level.json",
+                Workshop.LevelWith(
+                    Objects,
+                    FormattableString.Invariant($"\"gold\":{gold},\"silver\":20,\"bronze\":30,")
+                )
+            )
+            .Write("fast.route", "right")
+            .Write("master.route", "right");
+    }
+
+    private static void AssertFails(Workshop shop, string fault)
+    {
+        var (code, output) = shop.Run("verify");
+        Assert.Equal(Tool.FallsShort, code);
+        Assert.Contains(fault, output);
+    }
+}
