@@ -44,7 +44,7 @@ public sealed class VerifyTests
     [InlineData(
         "fast.route",
         "right",
-        "none for 0.4\nright for 0.05\nleft until vx > 0.01\nright",
+        "none for 0.4\nright for 0.05\nleft until vx > 0.01 and time < 0.47\nright",
         "fast.route does not win with --lag 4"
     )]
     [InlineData("master.route", "right", "left until x < -1\nnone for 5\nright", "master.route dies")]
