@@ -1,7 +1,7 @@
 namespace Quirkvat.Scenes;
 
-/// <summary>The blob as the menus show it: it breathes, blinks and looks about by itself, and a clip can do the rest.</summary>
-public sealed class Mascot : WidgetGraphic
+/// <summary>Gives a <see cref="Blob"/> a face that lives by itself: it blinks and looks about, and a clip sets its mood.</summary>
+internal sealed class Mascot(Blob blob) : Component
 {
     private const float BlinkPeriod = 3.7f;
     private const float BlinkTime = 0.13f;
@@ -10,12 +10,14 @@ public sealed class Mascot : WidgetGraphic
     private static readonly Vector2[] Glances =
     [
         new(0, 0),
-        new(0.9f, 0.1f),
+        new(1, 0.1f),
         new(0, -0.1f),
         new(0.4f, 0.9f),
-        new(-0.8f, 0.3f),
+        new(-0.9f, 0.3f),
     ];
 
+    private readonly Action _smile = blob.Mouth("mouth-smile");
+    private readonly Action _grin = blob.Mouth("mouth-grin");
     private Vector2 _gaze;
 
     /// <summary>Shuts one eye, and grins.</summary>
@@ -27,44 +29,27 @@ public sealed class Mascot : WidgetGraphic
     /// <summary>A control that it turns to, grinning, while the pointer is on it.</summary>
     public Control? Favourite { get; set; }
 
-    protected override Rect? Bounds => Widget.Rect.Grown(Widget.Rect.Width / 8);
+    /// <summary>A mascot that floats, and so has no shadow.</summary>
+    public static Widget Of(float size)
+    {
+        var blob = new Blob(size, "mouth-smile", "eye-happy", Vector2.Zero);
+        return new Widget("Mascot", new Mascot(blob), blob.Body.Moving(Breathe)).Sized(size);
 
-    private bool IsEager => Favourite?.State is ControlState.Highlighted or ControlState.Pressed;
-
-    public static Widget Of(float size) => new Widget("Mascot", new Mascot()).Sized(size);
+        static Clip Breathe(Widget body) => new Clip().Squash(body, Motion.Swing(0.99f, 1.025f, 2.2f)).Looped();
+    }
 
     protected override void OnFrame()
     {
+        bool merry = Winking || Delighted;
+        bool eager = Favourite?.State is ControlState.Highlighted or ControlState.Pressed;
         var target =
-            Winking || Delighted ? Vector2.Zero
-            : IsEager ? Vector2.Normalize(Favourite!.Owner.Position - Owner.Position)
+            merry ? Vector2.Zero
+            : eager ? Vector2.Normalize(Favourite!.Owner.Position - Owner.Position)
             : Glances[(int)(Time.Real / GlanceTime) % Glances.Length];
-        _gaze = Blend.Lerp(_gaze, target, 0.18f);
-    }
+        blob.Look(_gaze = Blend.Lerp(_gaze, target, 0.18f));
 
-    protected override void Draw(Painter painter)
-    {
-        var still = Easel.Of(painter, realTime: true).At(Widget.Rect.Center).Scaled(Widget.Rect.Width);
-        float breath = 1 + 0.018f * still.Wave(2.2f);
-        var body = still.Scaled(breath, 1 / breath);
-        body.Draw("player/ball");
-        body.Draw("player/ball-shine");
-
-        var face = body.At(_gaze * new Vector2(0.08f, 0.05f));
-        face.At(0, -0.14f).Draw("player/cheeks");
-        face.At(0, -0.22f).Draw(Winking || Delighted || IsEager ? "player/mouth-grin" : "player/mouth-smile");
-        DrawEye(face.At(-0.15f, 0.07f), Delighted);
-        DrawEye(face.At(0.15f, 0.07f), Delighted || Winking);
-    }
-
-    private void DrawEye(Easel eye, bool laughing)
-    {
-        if (laughing || !Winking && eye.Cycle(BlinkPeriod) > 1 - BlinkTime / BlinkPeriod)
-        {
-            eye.Draw(laughing ? "player/eye-happy" : "player/eye-closed");
-            return;
-        }
-        eye.Draw("player/eye");
-        eye.At(_gaze * 0.04f).Draw("player/pupil");
+        bool shut = Delighted || !Winking && Time.Real % BlinkPeriod > BlinkPeriod - BlinkTime;
+        blob.SetEyes(leftOpen: !shut, rightOpen: !shut && !Winking);
+        (merry || eager ? _grin : _smile)();
     }
 }

@@ -14,14 +14,28 @@ internal static class AdvancedSettingsPopup
         var clear = IconTextButton("Clear", Tone.Red, Icons.DELETE_FOREVER, Phrase.ClearSavedGame, Width)
             .Opens("ConfirmReset");
 
-        var popup = new Popup("AdvancedSettings", 960, 500)
-            .Holding(actions, Plate().At(Anchor.Top, 0, 0), Column(36, fullScreen, clear).At(0, -14))
+        var popup = new Popup("AdvancedSettings", 960, 660)
+            .Holding(
+                actions,
+                Plate().At(Anchor.Top, 0, 0),
+                Column(36, Picture("icons/construction", 170), fullScreen, clear).At(0, -14),
+                DeveloperTools().At(Anchor.Bottom, 0, -90)
+            )
             .WithCorner(Cross().Closes("AdvancedSettings").Having(out MenuButton close));
         popup.Panel.Walkable(fullScreen);
         return popup.Build(
             new AdvancedSettingsController { closeButton = close, fullScreen = fullScreen.Get<Toggle>() }
         );
     }
+
+    // They hang below the panel, where a player who is not shown them sees no gap.
+    private static Widget DeveloperTools() =>
+        new Widget(
+            "DeveloperTools",
+            EmailLogin(400).At(-280, 0),
+            DeviceIdRow(520).At(220, 0),
+            UserIdLabel(520).At(220, -70)
+        ).Spanning(88);
 
     private static Widget Plate() =>
         Picture("ui/banner", 620, 120)

@@ -25,7 +25,7 @@ internal static class SettingsPopup
                 Row(20, controls, sound).At(-290, 270),
                 Well(PageWidth, 550, settings.controlsTab, settings.soundTab).At(-290, -75),
                 LanguageBox(settings.uiActions, SideWidth).At(450, 270).Having(out settings.countryDropdown),
-                Links(settings).Pivoted(Anchor.Top).At(450, 200)
+                Links(settings).At(450, -72)
             )
             .WithCorner(Cross().Closes("Settings").Having(out settings.closeButton));
         popup.Panel.Walkable(controls);
@@ -76,10 +76,7 @@ internal static class SettingsPopup
     {
         var pad = new Widget("Pad").Scaled(size / 296);
         for (int turn = 0; turn < 360; turn += 90)
-        {
-            var arm = Picture("controls/dpad-arm", 100, 120).At(0, 88);
-            pad.Add(new Widget("Arm", arm, Picture("controls/dpad-arrow", 56, 48).At(0, 100)).Turned(turn));
-        }
+            pad.Add(OnScreenControls.Arm(ButtonDirection.Up, out _, out _).Turned(turn));
         return pad.With(Picture("controls/dpad-centre", 60));
     }
 
@@ -153,10 +150,11 @@ internal static class SettingsPopup
             () => actions.OpenSocialLink(GameSettings.Current.Links.Social)
         );
         return Column(
-            34,
+            38,
+            SignInButton(SideWidth, 120),
+            Row(16, settings.achievementsButton, settings.leaderBoardButton, settings.supportEmail, social),
             settings.termsOfServiceButton,
-            settings.privacyButton,
-            Row(16, settings.achievementsButton, settings.leaderBoardButton, settings.supportEmail, social)
+            settings.privacyButton
         );
 
         static Widget Tile(string name, Widget picture, Action action) =>

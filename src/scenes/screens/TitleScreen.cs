@@ -3,11 +3,18 @@ namespace Quirkvat.Scenes;
 /// <summary>The logo, the mascot in its vat, and the ways into the game. The buttons do not wait for the show.</summary>
 internal static class TitleScreen
 {
-    private const float FloorLevel = -470;
+    private const float FloorHeight = 84;
 
     public static IEnumerable<SceneObject> Build()
     {
-        var play = IconTextButton("Play", Tone.Green, Icons.PLAY_ARROW, Phrase.Play, 600, 190)
+        var play = PushButton(
+                "Play",
+                Tone.Green,
+                600,
+                190,
+                Icon(Icons.PLAY_ARROW, 160).At(-190, 0),
+                Text(Phrase.Play, 112, 370).At(64, 2)
+            )
             .Navigates(NavigateType.Play, "WorldSelection");
         var gift = GiftButton(ControllerButton.Lb, enablePromo: true);
         var promo = PromoBadge(ControllerButton.Rb);
@@ -29,15 +36,15 @@ internal static class TitleScreen
             new AutoLoginUser { titleAnim = show.Animator },
             LabBackdrop.BehindMenus(),
             show.Set.With(
-                show.Vat.At(-400, FloorLevel + TitleShow.VatFeet),
                 Floor(),
-                show.Logo.At(0, 300),
-                Beckoning(play).At(420, -90),
-                SmallButtons().At(420, -300)
+                show.Logo.At(new Vector2(0.5f, 0.79f), 0, 0),
+                show.Vat.At(new Vector2(0.29f, 0), 0, FloorHeight + TitleShow.VatFeet),
+                Beckoning(play).At(new Vector2(0.72f, 0.3f), 0, 130),
+                SmallButtons().At(new Vector2(0.72f, 0.3f), 0, -80)
             ),
             gift.At(Anchor.TopLeft, 170, -170),
             promo.At(Anchor.TopRight, -170, -170),
-            Caption("", 300, 28).Aligned(Anchor.Right).Pinned(Anchor.BottomRight, -24, 8).With(new VersionController()),
+            Text("", 28, 300).Aligned(Anchor.Right).Pinned(Anchor.BottomRight, -24, 8).With(new VersionController()),
             FrameTime().Pinned(Anchor.BottomLeft, 24, 8)
         );
         return [canvas.Tagged("TitleCanvas").Walkable(play)];
@@ -68,21 +75,16 @@ internal static class TitleScreen
         return holder.With(new AnimatorDelay { anim = holder.Get<Animator>(), delayTime = 1.5f });
     }
 
-    // Deep enough to reach the bottom of a tall screen.
+    // It runs on past the screen's edges, which the crash must not lay bare.
     private static Widget Floor() =>
-        new Widget("Floor", new Image { Color = Ink.Outline })
-            .Spanning(1200, margin: -100)
+        new Widget("Floor", new Image("platforms/steel") { DrawMode = DrawMode.Tiled, Color = Ink.Soft })
+            .Spanning(200, margin: -100)
             .Pivoted(Anchor.Top)
-            .At(0, FloorLevel)
-            .With(
-                new Widget("Edge", new Image("platforms/steel") { DrawMode = DrawMode.Tiled, BorderScale = 0.4f })
-                    .Spanning(40)
-                    .Pinned(Anchor.Top, 0, 14)
-            );
+            .At(Anchor.Bottom, 0, FloorHeight);
 
     private static Widget FrameTime()
     {
-        var text = Caption("", 400, 28).Aligned(Anchor.Left);
+        var text = Text("", 28, 400).Aligned(Anchor.Left);
         return text.With(new FpsDisplay { field = text.Get<Label>() });
     }
 }

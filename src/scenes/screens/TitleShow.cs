@@ -4,7 +4,7 @@ namespace Quirkvat.Scenes;
 internal sealed class TitleShow
 {
     /// <summary>How far below its middle the vat stands on the floor.</summary>
-    public const float VatFeet = 250;
+    public const float VatFeet = 236;
 
     private const float Impact = 0.3f;
     private const float Landing = 1.05f;
@@ -13,8 +13,8 @@ internal sealed class TitleShow
 
     private static readonly Color Goo = Color.Hex(0x7BE338);
 
-    private readonly Widget _letters = Picture("title/logo", 1180, 420);
-    private readonly Widget _blob = Mascot.Of(250).At(0, 160);
+    private readonly Widget _letters = Picture("title/logo", 1150, 408);
+    private readonly Widget _blob = Mascot.Of(260).At(0, 158);
     private readonly ParticleSystem _sparks = Sparks();
     private readonly ParticleSystem _splash = Splash();
 
@@ -28,10 +28,10 @@ internal sealed class TitleShow
             "Vat",
             Picture("title/vat-back", 720, 520),
             new Widget("Bubbles", Bubbles()).At(0, 90),
-            _blob,
             new Widget("Splash", _splash).At(0, 70),
+            _blob,
             Picture("title/vat-front", 720, 520)
-        ).Scaled(1.12f);
+        );
     }
 
     public Animator Animator { get; } = new() { RealTime = true };
@@ -79,9 +79,9 @@ internal sealed class TitleShow
         new("ui/disc")
         {
             RealTime = true,
-            Burst = 18,
+            Burst = 26,
             Palette = [Goo, Color.Hex(0xC4FA6A)],
-            Area = new Vector2(260, 0),
+            Area = new Vector2(380, 0),
             Direction = (55, 125),
             Speed = (380, 720),
             Gravity = new Vector2(0, -1900),
@@ -116,7 +116,7 @@ internal sealed class TitleShow
     {
         var mascot = _blob.Get<Mascot>();
         return clip.Fade(_blob, (Impact, 0), (0.32f, 1))
-            .MoveY(_blob, (Impact, Depth), (0.72f, 130, Ease.Out), (Landing, -50, Ease.In), (1.4f, 0, Ease.OutBack))
+            .MoveY(_blob, (Impact, Depth), (0.72f, 170, Ease.Out), (Landing, -50, Ease.In), (1.4f, 0, Ease.OutBack))
             .Squash(_blob, (Impact, 0.8f), (0.72f, 1.05f), (1, 0.9f), (1.12f, 1.14f), (1.4f, 1, Ease.OutBack))
             .Value(on => mascot.Delighted = on > 0, (1.2f, 1), (1.3f, 0))
             .At(Impact + 0.08f, _splash.Play)

@@ -13,19 +13,19 @@ internal sealed class Blob
     {
         _size = size;
         _open = Group("Eyes", Eye(-1), Eye(1));
-        _shut = Group("ShutEyes", Part(shutEye, -0.15f, 0.07f), Part(shutEye, 0.15f, 0.07f)).Hidden();
-        Face = Group("Face", Part("cheeks", 0, -0.14f), _open, _shut, Part(mouth, 0, -0.22f).Having(out _mouth))
-            .At(gaze * size * 0.05f);
+        _shut = Group("ShutEyes", Part(shutEye, -0.15f, 0.07f), Part(shutEye, 0.15f, 0.07f));
+        Face = Group("Face", Part("cheeks", 0, -0.14f), _open, _shut, Part(mouth, 0, -0.22f).Having(out _mouth));
         Ball = Part("ball").With(Part("ball-shine"), Face);
         Body = new Widget("Body", Ball).Sized(size).Pinned(Anchor.Bottom);
         var shadow = Picture("ui/disc", size * 0.95f).Colored(Ink.Outline.WithAlpha(0.55f));
         Widget = new Widget("Blob", new Widget("Floor", shadow).At(Anchor.Bottom, 0, 4).Scaled(1, 0.18f), Body).Sized(
             size
         );
+        OpenEyes();
+        Look(gaze);
 
         Widget Eye(int side) =>
-            Part("eye", side * 0.15f, 0.07f)
-                .With(Part("pupil").At(gaze * size * 0.04f), downcast ? Part("lid").Turned(side * -20) : null);
+            Part("eye", side * 0.15f, 0.07f).With(Part("pupil"), downcast ? Part("lid").Turned(side * -20) : null);
     }
 
     public Widget Widget { get; }
@@ -44,9 +44,23 @@ internal sealed class Blob
         return Picture($"player/{name}", extent.X, extent.Y).At(x * _size, y * _size);
     }
 
-    public void ShutEyes() => (_open.Active, _shut.Active) = (false, true);
+    public void ShutEyes() => SetEyes(false, false);
 
-    public void OpenEyes() => (_open.Active, _shut.Active) = (true, false);
+    public void OpenEyes() => SetEyes(true, true);
+
+    public void SetEyes(bool leftOpen, bool rightOpen)
+    {
+        (_open.Children[0].Active, _shut.Children[0].Active) = (leftOpen, !leftOpen);
+        (_open.Children[1].Active, _shut.Children[1].Active) = (rightOpen, !rightOpen);
+    }
+
+    /// <summary>Turns its face and its pupils, up to 1 each way.</summary>
+    public void Look(Vector2 gaze)
+    {
+        Face.At(gaze * _size * 0.05f);
+        for (int eye = 0; eye < _open.Children.Count; eye++)
+            _open.Children[eye].Children[0].At(gaze * _size * 0.04f);
+    }
 
     /// <summary>The event that changes its mouth.</summary>
     public Action Mouth(string name)
