@@ -47,6 +47,7 @@ public sealed partial class RewardedAdController
         UserManagement.Instance.UnlockLevel(unlockLevel, UnlockAction.Reward);
         OfferAgain();
         Stage.Find<NextLevelPanel>()?.ShowUnlocked();
+        Stage.Find<DynamicWorldGeneration>()?.unlockWorld.UpdateUnlockAllLevelsButton();
         Scenes.OpenOnTop("UnlockedNextLevelToast");
     }
 
