@@ -45,6 +45,7 @@ internal static class HudScene
             .With(
                 new ControllerActionsButton { button = pause.Get<Button>(), controllerButton = ControllerButton.Menu }
             )
-            .InAnyMode();
+            .InAnyMode()
+            .InTutorial();
     }
 }

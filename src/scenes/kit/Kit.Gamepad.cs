@@ -19,6 +19,14 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>Makes the inputs mapped so far work while a tutorial step waits for its answer.</summary>
+    public static Widget InTutorial(this Widget button)
+    {
+        foreach (var mapping in button.AllInTree<ControllerActionsButton>())
+            mapping.tutorial = true;
+        return button;
+    }
+
     /// <summary>Lets the stick walk buttons in this order, beginning on <paramref name="first"/>. It goes on any object of the scene.</summary>
     public static ControllerActionsSelection PadList(Widget first, params Widget[] buttons) =>
         new()

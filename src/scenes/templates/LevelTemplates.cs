@@ -85,7 +85,7 @@ public static class LevelTemplates
                     Entry(Round + kind.Key, () => Platform(PlatformType.Capsule, kind.Value)),
                 }
             )
-            .Concat(Others.Select(other => Entry(other.Key, other.Value)))
+            .Concat(Others.Concat(TutorialTemplates.All).Select(other => Entry(other.Key, other.Value)))
             .ToDictionary();
 
     /// <summary>Makes an object at a place. The size is that of a platform's surface, or of anything else's area.</summary>

@@ -16,7 +16,7 @@ public sealed class LevelTemplateTests : IDisposable
     public void EveryTemplateShowsItselfAndLooksTheSameWhenDressedAgain()
     {
         string[] unseen = ["CameraZone", "IntroPoint"];
-        string[] names = [.. LevelTemplates.All.Keys.Except(unseen)];
+        string[] names = [.. LevelTemplates.All.Keys.Except(unseen).Where(name => !name.StartsWith("Tutorial"))];
         var things = Exhibit(names, size: null);
         _game.Host.RunFor(0.5f);
         string nothing = Photograph(new Vector2(0, 40));

@@ -7,6 +7,9 @@ public sealed class ControllerActionsButton : GamepadControl
     public ControllerButton controllerButton;
     public ControllerAxis controllerAxis;
 
+    /// <summary>May be pressed while a tutorial step waits for its answer.</summary>
+    public bool tutorial;
+
     /// <summary>Answers in touch mode too, as the controls of a level do.</summary>
     public bool anyMode;
 
@@ -25,7 +28,8 @@ public sealed class ControllerActionsButton : GamepadControl
     protected override void ReadInput()
     {
         bool back = controllerButton == ControllerButton.B && Input.Pressed(Key.Escape);
-        if (back || (GamepadMode || anyMode) && !Pressed && MappedInputFires())
+        bool fires = back || (GamepadMode || anyMode) && !Pressed && MappedInputFires();
+        if (fires && (tutorial || !TutorialEvent.AnyWaiting))
             Press(button);
     }
 

@@ -51,7 +51,7 @@ public sealed class ControllerActionsSelection : GamepadControl
             Move(ControllerButtonPosition.Up);
         else if (across > 0 || up < 0)
             Move(ControllerButtonPosition.Down);
-        else if (!Pressed && WasPressed(ControllerButton.A))
+        else if (!Pressed && WasPressed(ControllerButton.A) && !TutorialEvent.AnyWaiting)
             Press(selectedButton);
     }
 

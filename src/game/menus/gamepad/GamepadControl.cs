@@ -40,9 +40,10 @@ public abstract class GamepadControl : Component
             _ => false,
         };
 
-    /// <summary>The component is in the scene that was loaded last, and that is not about to change.</summary>
+    /// <summary>The component is in the scene that was loaded last, and that is not about to change; or in a tutorial step that is in view.</summary>
     protected static bool IsInFront(Component component) =>
-        component.Owner.Scene == Stage.FrontScene && !Stage.IsChanging;
+        component.Owner.TryGetAbove<TutorialEvent>()?.InView
+        ?? (component.Owner.Scene == Stage.FrontScene && !Stage.IsChanging);
 
     /// <summary>An open list takes the keys from everything else.</summary>
     protected static Dropdown? UnfoldedDropdown() => Stage.Find<Dropdown>() is { IsOpen: true } open ? open : null;

@@ -36,6 +36,7 @@ internal static partial class PassedPanel
                 Award(goals.Medal, "OldMedal", "MedalNew").At(-345, -205).Having(out Animator medal),
                 Award(crown, "OldMastery", "MasteredNew", Phrase.Mastered).At(345, -205).Having(out Animator mastery),
                 blob,
+                ResultsTutorial.Build()?.At(Anchor.Left, -218, 0),
                 PadList(next, levels, replay, next)
             )
             .WithButtons(goals.LeaderboardButton, levels, replay, next)
@@ -58,6 +59,7 @@ internal static partial class PassedPanel
             threeStarsEffect = confetti,
             newHighScoreText = newHighScore,
         };
+        var tutorials = new TutorialResultsAnimationAgent();
         var win = new WinController
         {
             board = goals.Board,
@@ -70,12 +72,12 @@ internal static partial class PassedPanel
             scoreText = score,
             nextLevelButton = next,
             animationHandler = events,
-            anim = States(popup, events),
+            anim = States(popup, events, tutorials),
         };
-        return [popup.Canvas.Tagged("PassedCanvas").With(win, events, win.anim)];
+        return [popup.Canvas.Tagged("PassedCanvas").With(win, events, tutorials, win.anim)];
     }
 
-    private static Animator States(Popup popup, ResultsAnimationHandler events)
+    private static Animator States(Popup popup, ResultsAnimationHandler events, TutorialResultsAnimationAgent tutorials)
     {
         var enter = popup
             .Enter()
@@ -84,7 +86,8 @@ internal static partial class PassedPanel
             .At(FirstStar + StarInterval, events.PlayStarAnimationTime)
             .At(FirstStar + 2 * StarInterval, events.PlayStarAnimationGem)
             .At(Finale, events.Play3StarStatus)
-            .At(Finale + 0.25f, events.PlayPraise);
+            .At(Finale + 0.25f, events.PlayPraise)
+            .At(Finale + 0.5f, tutorials.InitiateTutorial);
         return new Animator { RealTime = true }
             .State("Waiting", popup.Waiting())
             .State("ResultsEnter", enter, StateRules.Once)

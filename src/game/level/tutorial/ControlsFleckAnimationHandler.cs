@@ -1,0 +1,16 @@
+namespace Quirkvat;
+
+/// <summary>The animation events of the character in the demonstration of the controls.</summary>
+public sealed class ControlsFleckAnimationHandler : Component
+{
+    public required Animator fleckAnimator;
+    public required ControlsTutorialAnimationHandler controlsAnimationHandler;
+
+    public void ChangeDirectionLeft() => fleckAnimator.SetBool("TurnedRight", false);
+
+    public void ChangeDirectionRight() => fleckAnimator.SetBool("TurnedRight", true);
+
+    public void AnimationFinished() => controlsAnimationHandler.waitingForAnimation = false;
+
+    public void EntryFinished() => controlsAnimationHandler.entryComplete = true;
+}

@@ -1,0 +1,8 @@
+namespace Quirkvat;
+
+/// <summary>What ends a tutorial step that holds the level still.</summary>
+public enum TutorialSuspendType
+{
+    Button,
+    Timed,
+}
