@@ -12,7 +12,8 @@ public sealed class Cutout(float before, float after, params Vector2[] corners)
 
     internal Rect Bounds { get; } = new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
 
-    internal Rect Whole(Rect piece) => new(piece.Min - new Vector2(before, 0), piece.Max + new Vector2(after, 0));
+    /// <summary>The long sprite's area, as it would be if it went straight on from a piece.</summary>
+    public Rect Whole(Rect piece) => new(piece.Min - new Vector2(before, 0), piece.Max + new Vector2(after, 0));
 
     private SKPath Trace()
     {

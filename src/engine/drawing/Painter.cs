@@ -16,8 +16,7 @@ public sealed partial class Painter
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private readonly SKPaint _gradient = new() { IsDither = true };
-
+    private SKVertices? _gradient;
     private (Rect Area, Color Top, Color Bottom) _gradientOf;
     private readonly SKPathBuilder _path = new();
 
@@ -62,21 +61,28 @@ public sealed partial class Painter
         _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, _fill);
     }
 
+    // By coloured corners, which spares software GL a gradient shader on every pixel.
     public void FillGradient(Rect area, Color top, Color bottom)
     {
         var (box, wanted) = (ToSkia(area), (area, top * Tint, bottom * Tint));
-        if (_gradientOf != wanted)
+        if (_gradient is null || _gradientOf != wanted)
         {
             _gradientOf = wanted;
-            using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, box.Top),
-                new SKPoint(0, box.Bottom),
-                [ToSkia(_gradientOf.Top), ToSkia(_gradientOf.Bottom)],
-                SKShaderTileMode.Clamp
+            var (upper, lower) = (ToSkia(_gradientOf.Top), ToSkia(_gradientOf.Bottom));
+            _gradient?.Dispose();
+            _gradient = SKVertices.CreateCopy(
+                SKVertexMode.TriangleStrip,
+                [
+                    new(box.Left, box.Top),
+                    new(box.Right, box.Top),
+                    new(box.Left, box.Bottom),
+                    new(box.Right, box.Bottom),
+                ],
+                [upper, upper, lower, lower]
             );
-            _gradient.Shader = shader;
         }
-        _canvas.DrawRect(box, _gradient);
+        _fill.Color = SKColors.White;
+        _canvas.DrawVertices(_gradient, SKBlendMode.Dst, _fill);
     }
 
     public void Stroke(Rect area, Color color, float width, float cornerRadius = 0) =>

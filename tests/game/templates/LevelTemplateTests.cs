@@ -81,7 +81,7 @@ public sealed class LevelTemplateTests : IDisposable
 
     private static string Photograph(Vector2 place)
     {
-        (Camera.Main!.Owner.Position, Camera.Main.OrthographicSize) = (place, 2);
+        (Camera.Main!.Owner.Position, Camera.Main.OrthographicSize) = (place, 3);
         using var frame = FrameFile.Draw(DrawParts.World);
         return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(frame.Bytes));
     }

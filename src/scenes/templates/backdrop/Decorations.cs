@@ -66,10 +66,18 @@ internal static class Decorations
             Blend.Lerp(inks.Metal, inks.Light.WithAlpha(1), 0.4f + 0.15f * easel.Wave(1.4f))
         );
 
+    /// <summary>It rises from the floor, crosses over through a valve, and goes back in.</summary>
     public static void Pipe(Easel easel, Inks inks)
     {
-        easel.Span("backdrop/pipe", new Vector2(-3, 0), new Vector2(3, 0), inks.Metal);
-        easel.Draw("backdrop/pipe-valve", inks.Metal);
+        const float Height = 3;
+        easel.Span("backdrop/pipe", new Vector2(-1.8f, Height), new Vector2(1.8f, Height), inks.Metal);
+        easel.At(0, Height).Draw("backdrop/pipe-valve", inks.Metal);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var leg = easel.Scaled(side, 1).At(2.5f, 0);
+            leg.Span("backdrop/pipe", Vector2.Zero, new Vector2(0, Height - 0.7f), inks.Metal);
+            leg.At(0, Height).Draw("backdrop/pipe-elbow", inks.Metal);
+        }
     }
 
     public static void Chain(Easel easel, Inks inks) =>

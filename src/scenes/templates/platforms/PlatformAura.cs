@@ -5,7 +5,7 @@ internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline 
 {
     private const float ChevronRise = 1.3f;
     private const float ChevronSpacing = 2.6f;
-    private const float GhostAlpha = 0.075f;
+    private const float GhostAlpha = 0.1f;
 
     private readonly Disappearing? _glass = agent.TryGet<Disappearing>();
 
@@ -24,7 +24,9 @@ internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline 
     {
         var easel = Easel.Of(painter);
         float alpha = agent.spriteManager!.spriteAlpha;
-        if (HasField)
+        if (HasField && outline.IsCurved)
+            DrawCurvedField(easel);
+        else if (HasField)
             DrawField(easel, agent.magneticExplicit ? 1 : 0.6f);
         if (agent.launcherExplicit)
             DrawChevrons(easel, alpha);
@@ -53,6 +55,23 @@ internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline 
         }
     }
 
+    // The fields of a curve's many pieces would pile up, so only their common edge is drawn.
+    private void DrawCurvedField(Easel easel)
+    {
+        const float Dash = 0.5f;
+        var (painter, color) = (easel.Ready(), Blend.Lerp(Hues.Magnet, Color.White, 0.5f).WithAlpha(0.45f));
+        var (along, edge) = (new Vector2(Dash / 5, 0), outline.Thickness / 2 + agent.effectArea);
+        for (float x = -outline.Size.X / 2; x < outline.Size.X / 2; x += Dash)
+        {
+            float place = outline.Whole.Min.X + Dash * MathF.Ceiling((x - outline.Whole.Min.X) / Dash);
+            for (int side = -1; side <= 1 && outline.Holds(place); side += 2)
+            {
+                var middle = new Vector2(place, side * edge);
+                painter.Line(middle - along, middle + along, color, 0.04f);
+            }
+        }
+    }
+
     private void DrawRipple(Easel easel, Rect core, float distance, Color color) =>
         easel.Ready().Stroke(core.Grown(distance), color, 0.04f, Corner(distance));
 
@@ -61,20 +80,23 @@ internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline 
     // A wall throws to both sides; anything else the way that it was laid.
     private void DrawChevrons(Easel easel, float alpha)
     {
-        var size = outline.OwnSize;
+        var size = outline.Whole.Size;
         if (size.Y > size.X * 1.5f)
             (easel, size) = (easel.Turned(90), new Vector2(size.Y, size.X));
-        bool isWall = MathF.Abs(Angles.Direction(easel.Angle).Y) > 0.95f;
+        bool isWall = !outline.IsCurved && MathF.Abs(Angles.Direction(easel.Angle).Y) > 0.95f;
         float straight = outline.IsRound ? size.X - size.Y : size.X;
         int columns = Math.Max(1, (int)MathF.Round(straight / ChevronSpacing));
         for (int side = 0; side < (isWall ? 2 : 1); side++)
         for (int column = 0; column < columns; column++)
         for (int i = 0; i < 3; i++)
         {
+            float x = outline.Whole.Center.X + straight * ((column + 0.5f) / columns - 0.5f);
+            if (!outline.Holds(x))
+                continue;
             float rise = easel.Later(i * 0.4f).Cycle(1.2f);
             easel
                 .Turned(180 * side)
-                .At(straight * ((column + 0.5f) / columns - 0.5f), size.Y / 2 + rise * ChevronRise)
+                .At(x, size.Y / 2 + rise * ChevronRise)
                 .Draw("platforms/chevron", alpha * Blend.Clamp01(1.5f * (1 - rise)) * Blend.Clamp01(rise * 6));
         }
     }

@@ -16,7 +16,7 @@ internal sealed class PlatformLook : Graphic
 
     public PlatformLook() => Order = CoatOrder;
 
-    protected override Rect? Bounds => Rect.Around(Vector2.Zero, _outline.OwnSize).Grown(0.5f + _outline.Thickness / 3);
+    protected override Rect? Bounds => Rect.Around(Vector2.Zero, _outline.OwnSize).Grown(0.5f + _outline.Thickness / 2);
 
     /// <param name="material">Null for a hazard, which is made of saws.</param>
     public void Fit(PlatformBehaviorAgent agent, PlatformOutline outline, Finish? material) =>
@@ -29,8 +29,7 @@ internal sealed class PlatformLook : Graphic
         );
 
     /// <summary>Makes the whole platform look longer and thicker by so many units.</summary>
-    public void Swell(Vector2 units) =>
-        Owner.Scale = Vector2.One + units * MathF.Min(1, _outline.Thickness) / _outline.OwnSize;
+    public void Swell(Vector2 units) => Owner.Scale = ScaleFor(units * MathF.Min(1, _outline.Thickness));
 
     protected override void Draw(Painter painter)
     {
@@ -43,6 +42,10 @@ internal sealed class PlatformLook : Graphic
             DrawArrows(easel, _conveyor.CurrentSpeed);
     }
 
+    // The pieces of a curve would come apart.
+    private Vector2 ScaleFor(Vector2 growth) =>
+        _outline.IsCurved ? Vector2.One : Vector2.One + growth / _outline.OwnSize;
+
     // Each coat lies inside the one before, so that all of them show. A round coat hides what is under it.
     private void DrawCoats(Easel easel)
     {
@@ -52,8 +55,8 @@ internal sealed class PlatformLook : Graphic
             layer.Draw(easel, Finish.Clay, 0.5f);
         if (_agent.launcherScript!.Enabled)
         {
-            var quiver = new Vector2(-0.04f, 0.05f) * easel.Later(Owner.Position.X).Wave(0.7f) / layer.OwnSize;
-            Coat(easel.Scaled(1 + quiver.X, 1 + quiver.Y), Finish.Jelly, ref layer);
+            var quiver = ScaleFor(new Vector2(-0.04f, 0.05f) * easel.Later(Owner.Position.X).Wave(0.7f));
+            Coat(easel.Scaled(quiver.X, quiver.Y), Finish.Jelly, ref layer);
         }
         if (_agent.stickyScript!.Enabled)
             Coat(easel, Finish.Goo, ref layer);
@@ -74,10 +77,12 @@ internal sealed class PlatformLook : Graphic
     private void DrawArrows(Easel easel, float speed)
     {
         float scale = MathF.Min(1, _outline.Thickness);
-        float end = _outline.OwnSize.X / 2 / scale - 0.35f;
-        var belt = easel.Scaled(speed < 0 ? -scale : scale, scale);
-        float travelled = easel.Seconds * MathF.Abs(speed) / scale % ArrowSpacing;
-        for (float x = travelled - end; x < end; x += ArrowSpacing)
-            belt.At(x, -0.02f).Draw("platforms/conveyor-arrow", Blend.Clamp01((end - MathF.Abs(x)) * 4));
+        var (belt, spacing) = (_outline.Whole.Grown(-0.35f * scale), ArrowSpacing * scale);
+        for (float x = belt.Min.X + easel.Seconds * speed % spacing; x < belt.Max.X; x += spacing)
+        {
+            float alpha = Blend.Clamp01((belt.Extents.X - MathF.Abs(x - belt.Center.X)) * 4);
+            if (_outline.Holds(x))
+                easel.At(x, -0.02f).Scaled(MathF.CopySign(scale, speed), scale).Draw("platforms/conveyor-arrow", alpha);
+        }
     }
 }

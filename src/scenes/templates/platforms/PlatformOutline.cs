@@ -16,6 +16,13 @@ internal readonly record struct PlatformOutline(Vector2 Size, bool IsRound, floa
     /// <summary>In the platform's own frame.</summary>
     public Vector2 OwnSize => Turn % 180 == 0 ? Size : new Vector2(Size.Y, Size.X);
 
+    public bool IsCurved => Cutout is not null;
+
+    /// <summary>The surface in the platform's own frame; for a piece of a curve, the whole curve laid straight.</summary>
+    public Rect Whole => Cutout?.Whole(Own) ?? Own;
+
+    private Rect Own => Rect.Around(Vector2.Zero, OwnSize);
+
     /// <summary>A box's art fits either way up. A capsule's must lie along it, so it only turns by halves.</summary>
     public static PlatformOutline Of(Vector2 size, bool isRound, float rotation)
     {
@@ -25,6 +32,9 @@ internal readonly record struct PlatformOutline(Vector2 Size, bool IsRound, floa
             size.X = MathF.Max(size.X, size.Y);
         return new PlatformOutline(turn % 180 == 0 ? size : new Vector2(size.Y, size.X), isRound, turn);
     }
+
+    /// <summary>Whether something at this place along <see cref="Whole"/> is for this platform to draw.</summary>
+    public bool Holds(float x) => !IsCurved || x >= -Size.X / 2 && x < Size.X / 2;
 
     /// <summary>The outline of the next layer inwards.</summary>
     public PlatformOutline Inset() => this with { Size = Size - new Vector2(MathF.Min(Thickness * 0.4f, 0.6f)) };

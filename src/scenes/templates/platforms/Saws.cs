@@ -17,10 +17,10 @@ internal static class Saws
     {
         easel = easel.Turned(outline.Turn);
         float diameter = Diameter(outline);
-        var span = outline.Size - new Vector2(diameter);
+        var span = (outline.IsCurved ? outline.Whole.Size : outline.Size) - new Vector2(diameter);
         var (columns, rows) = (Gaps(span.X, diameter), Gaps(span.Y, diameter));
         bool isBlock = columns > 0 && rows > 0;
-        if (!isBlock && columns + rows > 0)
+        if (!isBlock && columns + rows > 0 && !outline.IsCurved)
             easel.Tile("platforms/hazard", outline.Size - new Vector2(diameter * 0.3f));
         for (int row = 0; row <= rows; row++)
         {
@@ -28,8 +28,11 @@ internal static class Saws
             int step = row == 0 || row == rows ? 1 : Math.Max(columns, 1);
             for (int column = 0; column <= columns; column += step)
             {
+                var axle = outline.Whole.Center + span * new Vector2(Place(column, columns), Place(row, rows));
+                if (!outline.Holds(axle.X))
+                    continue;
                 easel
-                    .At(span * new Vector2(Place(column, columns), Place(row, rows)))
+                    .At(axle)
                     .Scaled(diameter * Overhang)
                     .Later((column + row) * 0.37f)
                     .Spinning(DegreesPerSecond / MathF.Sqrt(diameter))
@@ -41,7 +44,7 @@ internal static class Saws
     }
 
     private static float Diameter(PlatformOutline outline) =>
-        outline.IsRound || outline.Thickness < 1.6f ? outline.Thickness : 1;
+        outline.IsRound || outline.IsCurved || outline.Thickness < 1.6f ? outline.Thickness : 1;
 
     private static int Gaps(float span, float diameter) => (int)MathF.Ceiling(span / (diameter * Spacing) - 0.1f);
 
