@@ -39,7 +39,7 @@ public sealed class EmailLoginButton : Component
 
     private void Toggle()
     {
-        Log.Message($"{(_loggedIn ? "Logging out" : "Authenticating")} {name}...");
+        Log.Message(_loggedIn ? $"Logging out {name}..." : $"Authenticating {name}...");
         if (_loggedIn)
             SignOut();
         else

@@ -60,13 +60,13 @@ internal static class AchievementsSheet
     private static Widget Progress(int steps, int total, float width, float fontSize)
     {
         const float Thickness = 36;
-        float figures = fontSize * (total < 100 ? 4 : 5.6f);
+        float figures = fontSize * 5.2f;
         float length = width - figures - 10;
         var fill = Picture("ui/slider-fill", Blend.Lerp(Thickness, length, (float)steps / total), Thickness);
         return Row(
             10,
             Picture("ui/slider-track", length, Thickness).With(steps > 0 ? fill.Pinned(Anchor.Left) : null),
-            Text($"{steps} / {total}", fontSize, figures).Aligned(Anchor.Right)
+            Text($"{steps} / {total}", fontSize, figures).Aligned(Anchor.Left)
         );
     }
 }

@@ -5,7 +5,7 @@ internal static class AdSheet
 {
     public static Page Build(AdPage content, Action<bool> closed)
     {
-        var page = new Page("AdPage", Promotion.Width + 56, Promotion.Height + 56);
+        var page = new Page("AdPage", Promotion.Width + 110, Promotion.Height + 110);
         int seconds = (int)Math.Ceiling(content.Duration.TotalSeconds);
         bool rewarded = content.Kind == AdKind.Rewarded;
         bool watched = false;
@@ -38,19 +38,22 @@ internal static class AdSheet
         digit.Moving(beat => new Clip().Scale(beat, (0, 1.4f), (0.3f, 1, Ease.Out)).Lasting(1).Looped());
 
         page.Popup.Holding(
-                Promotion.Build(seconds),
-                Picture("ui/tag", 170, 76).With(Text("Ad", 40, 90).At(0, 4)).Turned(8).At(Anchor.TopLeft, 130, -90),
+                Well(Promotion.Width + 14, Promotion.Height + 14, Promotion.Build(seconds)),
+                Picture("ui/tag", 170, 76).With(Text("Ad", 40, 90).At(0, 4)).Turned(8).At(Anchor.TopLeft, 170, -120),
                 countDown.At(Anchor.Bottom, 0, 0),
                 finish.At(Anchor.Bottom, 0, 0),
                 Animator.Playing(clock, realTime: true)
             )
             .WithCorner(page.Cross(() => closed(watched)));
+        page.Popup.Panel.At(0, 14);
         page.Popup.Scrim.Colored(Ink.Outline.WithAlpha(0.92f));
         return page;
 
         // Until now the focus was nowhere, so that a jump pressed too late could not throw the reward away.
         void Finish()
         {
+            if (page.IsClosing)
+                return;
             watched = true;
             (countDown.Active, finish.Active) = (false, true);
             page.Focus.MoveTo(done);

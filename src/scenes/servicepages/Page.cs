@@ -12,6 +12,8 @@ internal sealed class Page(string name, float width, float height)
 
     public PageFocus Focus { get; } = new();
 
+    public bool IsClosing => _answer is not null;
+
     /// <summary>Makes a button close the page with an answer, and lets the focus stop on it.</summary>
     public Widget Answering(Widget button, Action answer) => Focus.Stop(button.OnClick(() => Close(answer)));
 
@@ -48,7 +50,7 @@ internal sealed class Page(string name, float width, float height)
     /// <summary>The first answer counts.</summary>
     public void Close(Action answer)
     {
-        if (_answer is not null)
+        if (IsClosing)
             return;
         _answer = answer;
         Popup.Canvas.Get<CanvasGroup>().Interactable = Focus.Enabled = false;

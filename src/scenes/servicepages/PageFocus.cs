@@ -6,15 +6,8 @@ namespace Quirkvat.Scenes;
 /// </summary>
 internal sealed class PageFocus : Component
 {
-    private const float FirstRepeat = 0.35f;
-    private const float Repeat = 0.09f;
-
-    // How much further away a stop seems for being off to the side.
-    private const float SidewaysCost = 3;
-
     private readonly Dictionary<Widget, Outline> _rings = [];
-    private Vector2 _held;
-    private double _nextStep;
+    private readonly Steering _steering = new();
 
     public event Action<Widget>? Moved;
 
@@ -38,48 +31,26 @@ internal sealed class PageFocus : Component
         Moved?.Invoke(stop);
     }
 
-    // A direction that is still held from the game moves nothing until it is let go.
-    protected override void OnStart() => (_held, _nextStep) = (Direction(), double.MaxValue);
-
     protected override void OnFrame()
     {
         var input = Input.Raw;
+        var step = _steering.Step(input.Axis("Horizontal"), input.Axis("Vertical"));
         if (input.Pressed(Key.Escape) || input.Pressed("Fire2"))
             Back?.Click();
         else if (input.Pressed("Submit") || input.Pressed("Jump"))
             Current?.TryGet<Button>()?.Click();
-        else
-            Steer(Direction());
-    }
-
-    private static Vector2 Direction()
-    {
-        var (x, y) = (Input.Raw.Axis("Horizontal"), Input.Raw.Axis("Vertical"));
-        return MathF.Abs(x) > MathF.Abs(y) ? new(MathF.Sign(x), 0) : new(0, MathF.Sign(y));
-    }
-
-    private void Steer(Vector2 direction)
-    {
-        bool fresh = direction != _held;
-        _held = direction;
-        if (direction == Vector2.Zero || !fresh && Time.Real < _nextStep)
-            return;
-        _nextStep = Time.Real + (fresh ? FirstRepeat : Repeat);
-        if (Current is not null && Nearest(Current.ScreenRect, direction) is { } next)
+        else if (step != Vector2.Zero && Current is not null && Nearest(Current.ScreenRect, step) is { } next)
             MoveTo(next);
     }
 
     private Widget? Nearest(Rect from, Vector2 direction)
     {
-        float edge = Vector2.Dot(from.Size / 2, Vector2.Abs(direction));
-        (Widget? Stop, float Cost) best = (null, float.MaxValue);
+        (Widget? Stop, float Distance) best = (null, float.MaxValue);
         foreach (var stop in _rings.Keys)
         {
-            var offset = stop.ScreenRect.Center - from.Center;
-            float ahead = Vector2.Dot(offset, direction);
-            float cost = ahead + SidewaysCost * (offset - ahead * direction).Length();
-            if (ahead > edge && cost < best.Cost && stop.IsLive && stop.TryGet<Button>() is not { Interactable: false })
-                best = (stop, cost);
+            float distance = Steering.Distance(from, stop.ScreenRect, direction);
+            if (distance < best.Distance && stop.TryGet<Button>() is not { Interactable: false })
+                best = (stop, distance);
         }
         return best.Stop;
     }

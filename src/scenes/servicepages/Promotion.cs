@@ -11,9 +11,11 @@ internal sealed partial class Promotion
 
     // The beats, in seconds.
     private const float Lands = 0.5f;
+    private const float Touches = 1.2f;
     private const float Launched = 1.3f;
     private const float Sticks = 1.75f;
     private const float Drops = 2.7f;
+    private const float Dangles = 3.15f;
     private const float Caught = 3.35f;
     private const float Slung = 3.95f;
     private const float Arrives = 4.3f;
@@ -57,8 +59,8 @@ internal sealed partial class Promotion
                     "Action",
                     hall,
                     camera,
-                    Shout(Phrase.Launcher, Color.Hex(0x5FD0FF), Launched - 0.25f, -380, 170),
-                    Shout(Phrase.Sticky, Ink.Green, Sticks + 0.1f, 400, 20),
+                    Shout(Phrase.Launcher, Color.Hex(0x5FD0FF), Launched - 0.25f, -460, 40),
+                    Shout(Phrase.Sticky, Ink.Green, Sticks + 0.05f, 370, -50),
                     Shout(Phrase.Magnetic, Color.Hex(0xD39BFF), Caught, 0, 310)
                 )
                 .As(out var action),
@@ -87,7 +89,7 @@ internal sealed partial class Promotion
     /// <summary>A word that slams in, and is gone by the next beat.</summary>
     private Widget Shout(Phrase word, Color color, float at, float x, float y)
     {
-        var shout = Text(word, 120, 680).Colored(color).Turned(x > 0 ? -6 : 6).At(x, y).Scaled(0);
+        var shout = Text(word, 110, 560).Colored(color).Turned(x > 0 ? -6 : 6).At(x, y).Scaled(0);
         _film.Scale(shout, (at, 0), (at + 0.2f, 1, Ease.OutBack), (at + 0.7f, 1.08f), (at + 0.82f, 0, Ease.In));
         return shout;
     }

@@ -6,17 +6,10 @@ namespace Quirkvat.UI;
 /// </summary>
 public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Control first) : GamepadControl
 {
-    private const float Tilt = 0.5f;
-    private const float FirstRepeat = 0.35f;
-    private const float NextRepeat = 0.13f;
     private const float SliderStep = 0.05f;
 
-    /// <summary>How much farther a control seems for lying beside the way rather than on it.</summary>
-    private const float SidewaysCost = 4;
-
+    private readonly Steering _steering = new();
     private bool _woken;
-    private Vector2 _held;
-    private double _repeatAt;
 
     public Control Focus { get; private set; } = first;
 
@@ -30,7 +23,7 @@ public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Con
 
     protected override void ReadInput()
     {
-        var step = ReadStep();
+        var step = _steering.Step(Input.Axis("Horizontal"), Input.Axis("Vertical"));
         if (!IsInFront(this))
             return;
         if (UnfoldedDropdown() is { } dropdown)
@@ -58,20 +51,6 @@ public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Con
 
     private static Rect PlaceOf(Control control) => ((Widget)control.Owner).ScreenRect;
 
-    /// <summary>The direction that was just pushed, or that has been held for long enough to repeat.</summary>
-    private Vector2 ReadStep()
-    {
-        var (across, up) = (Input.Axis("Horizontal"), Input.Axis("Vertical"));
-        var direction =
-            MathF.Max(MathF.Abs(across), MathF.Abs(up)) < Tilt ? Vector2.Zero
-            : MathF.Abs(across) > MathF.Abs(up) ? new Vector2(MathF.Sign(across), 0)
-            : new Vector2(0, MathF.Sign(up));
-        if (direction == _held && Time.Real < _repeatAt)
-            return Vector2.Zero;
-        (_held, _repeatAt) = (direction, Time.Real + (direction == _held ? NextRepeat : FirstRepeat));
-        return direction;
-    }
-
     private void Walk(Vector2 step)
     {
         if (!IsShown)
@@ -94,19 +73,12 @@ public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Con
     private Control? Nearest(Vector2 direction)
     {
         var from = PlaceOf(Focus);
-        var (along, across) = (Vector2.Abs(direction), Vector2.One - Vector2.Abs(direction));
         (Control? Control, float Distance) best = (null, float.MaxValue);
         foreach (var (control, _) in stops)
         {
             if (control == Focus || !IsAvailable(control))
                 continue;
-            var place = PlaceOf(control);
-            var offset = place.Center - from.Center;
-            if (Vector2.Dot(offset, direction) < Vector2.Dot(Vector2.Max(place.Size, from.Size), along) / 2)
-                continue;
-
-            var gap = Vector2.Max(Vector2.Abs(offset) - (place.Size + from.Size) / 2, Vector2.Zero);
-            float distance = Vector2.Dot(gap, along + across * SidewaysCost) + offset.Length() / 10;
+            float distance = Steering.Distance(from, PlaceOf(control), direction);
             if (distance < best.Distance)
                 best = (control, distance);
         }
