@@ -13,7 +13,7 @@ internal static class NoAdsCard
         var owned = button.Add(Text("owned", 50, 250).At(0, FaceLift).Hidden());
 
         var card = Picture("ui/card-light", width, StoreCards.Height).Named("NoAdsCard").Colored(Violet);
-        var ribbon = StoreCards.Ribbon(Phrase.New, 250);
+        var ribbon = StoreCards.Ribbon(Phrase.New, 250).At(width * 0.21f, 8);
         var shackle = Picture("platforms/padlock-shackle", 60, 68).Pivoted(new(0.85f, 0.2f)).At(21, 17);
         var padlock = new Widget(
             "Padlock",
@@ -21,6 +21,7 @@ internal static class NoAdsCard
             Picture("platforms/padlock-body", 74, 60).Having(out Image lockBody)
         );
         var details = Icon(Icons.INFO, 60).Named("AboutNoAds").Pressable().OnPad(ControllerButton.View);
+        ((Widget)details.Child("Glyph")!).At(Anchor.Top, 0, 32);
 
         return card.With(
             Gear("backdrop/gear-spoked", 250, 18).At(-78, -2).Having(out Image bigGear),
@@ -41,7 +42,7 @@ internal static class NoAdsCard
             Picture("icons/no-ads", 150).At(106, -20).Having(out Image crossedOut),
             Sparkle(54, new(-160, 80), new(150, 70), new(30, -90)),
             button.At(Anchor.Bottom, 0, 86),
-            details.At(Anchor.BottomRight, -46, 90),
+            details.At(Anchor.BottomRight, -52, 70),
             ribbon,
             new ProductLink { link = GameSettings.Current.Links.Product, productText = details.Get<Label>() },
             new DisableNonCosumablePurchase

@@ -19,7 +19,8 @@ internal static class RedemptionPopup
         var prize = new Widget(
             "Prize",
             Picture("icons/coins-3", 300).Having(out Image picture),
-            Picture("icons/heart-unlimited", 280)
+            Picture("icons/heart-unlimited", 300)
+                .At(0, -40)
                 .Hidden()
                 .With(Picture("icons/no-ads", 140).At(115, -80))
                 .As(out var unlimited)

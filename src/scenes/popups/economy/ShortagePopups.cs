@@ -8,7 +8,7 @@ internal static class ShortagePopups
     public static IEnumerable<SceneObject> NoCoins()
     {
         var close = Cross().Closes("NoCoins");
-        var store = IconTextButton("BuyCoins", Tone.Green, Icons.SHOPPING_CART, Phrase.BuyCoins, 520)
+        var store = IconTextButton("BuyCoins", Tone.Green, Icons.SHOPPING_CART, Phrase.BuyCoins, 660)
             .Does(MenuType.Store, "Store")
             .OnPad(ControllerButton.A);
         var badge = PromoBadge(PromoBurst(240).Pressable().Does(MenuType.Store, "Store").OnPad(ControllerButton.Y));
@@ -58,6 +58,7 @@ internal static class ShortagePopups
             NavigateType.BuyExtraLifeRestart,
             NavigateType.PlayAdExtraLifeRestart,
             IconTextButton("Levels", Tone.Red, Icons.EXIT_TO_APP, Phrase.Quit, 400)
+                .With(Picture("icons/heart-broken", 72).At(Anchor.TopRight, -10, -6))
                 .Navigates(NavigateType.MenuRestart)
                 .OnPad(ControllerButton.Y)
         );
@@ -84,7 +85,8 @@ internal static class ShortagePopups
         var buy = StoreCards.LivesButton("BuyLife", PurchaseType.OneLife, onBuy, OfferWidth);
         var watch = AdOffer("AdForLife", RewardedAdType.RewardLife, music, OfferWidth, then: onAd)
             .OnPad(ControllerButton.X);
-        var badge = PromoBadge(PromoBurst(210));
+        var card = NoAdsCard.Build(490, out var noAds);
+        var badge = PromoBadge(PromoBurst(210).With(new Button(noAds.Get<Button>().Click)));
 
         var popup = new Popup(scene, 1400, 740)
             .Titled(Phrase.NoMoreLives, alarming: true)
@@ -95,7 +97,7 @@ internal static class ShortagePopups
                     Column(20, StatusBars.Lives(), StatusBars.Coins()).At(170, 140).Having(out Stack balances),
                     Well(740, 280, OneMoreLife().At(0, 76), Row(40, buy, watch).At(0, -46)).At(0, -146)
                 ).At(-266, -10),
-                NoAdsCard.Build(490, out var noAds).At(390, -14),
+                card.At(390, -14),
                 badge.At(Anchor.Right, 24, 70),
                 PadList(buy, buy, noAds)
             )
