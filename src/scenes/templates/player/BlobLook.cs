@@ -45,7 +45,10 @@ internal sealed class BlobLook : Graphic
     /// <summary>The level is won, or the blob waits in the portal that brings it.</summary>
     private bool IsInPortal => _body.Kind == BodyKind.Kinematic;
 
-    private bool IsAfraid => Alarmed || Owner.Tag == Tags.Entities;
+    // A fast roll through a dip also sees the ground coming, but has nothing to fear.
+    private bool IsPlunging => Alarmed && !Get<PlayerInputController>().isGrounded;
+
+    private bool IsAfraid => IsPlunging || Owner.Tag == Tags.Entities;
 
     protected override void OnCreate() => (_body, _faceAngle) = (Get<Body>(), Owner.Rotation);
 
@@ -53,7 +56,7 @@ internal sealed class BlobLook : Graphic
     protected override void OnContactEnter(in Contact contact)
     {
         float speed = MathF.Abs(Vector2.Dot(contact.RelativeVelocity, contact.Normal));
-        float strength = Blend.InverseLerp(0.5f, FlatteningSpeed, speed);
+        float strength = Blend.InverseLerp(1.3f, FlatteningSpeed, speed);
         if (strength < _impactStrength * Squash)
             return;
         (_impactNormal, _impactStrength) = (contact.Normal, strength);
@@ -74,7 +77,7 @@ internal sealed class BlobLook : Graphic
         _faceTurn = Angles.Wrap(Eyes.Rotation - _faceAngle) * 0.45f;
         _faceAngle = Angles.Wrap(_faceAngle + _faceTurn);
         _gaze = Blend.Lerp(_gaze, _body.Velocity / MathF.Max(speed, JoyfulSpeed), 0.2f);
-        _stretch = Blend.Lerp(_stretch, Alarmed ? 0.2f : 0.1f * Blend.InverseLerp(TrailSpeed, 22, speed), 0.3f);
+        _stretch = Blend.Lerp(_stretch, IsPlunging ? 0.16f : 0.07f * Blend.InverseLerp(TrailSpeed, 22, speed), 0.3f);
 
         if (speed > TrailSpeed)
             Trail.Play();
