@@ -55,6 +55,16 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void TheGameLoadsAShippedLevelByItsSceneName()
+    {
+        using var host = new HeadlessHost().Start(new QuirkvatGame { StartScene = "RollMe" });
+
+        host.RunUntil(() => Stage.Find<PreviewController>() is not null);
+
+        Assert.Equal((1, 3), (Stage.Require<GenerateMyLevel>().level, Stage.FindAllTagged(Tags.Skill).Count));
+    }
+
+    [Fact]
     public void ALevelWithoutAGoalCanBeDrawnButNotPlayed()
     {
         using var shop = new Workshop()
