@@ -9,8 +9,7 @@ public static class Formats
     /// <summary>The same in a buffer, for a clock that runs.</summary>
     public static ReadOnlySpan<char> LevelTime(long milliseconds, Span<char> buffer)
     {
-        long time = Math.Max(milliseconds, 0);
-        buffer.TryWrite($"{time / 60_000 % 60:0}:{time / 1000 % 60:00}.{time % 1000:000}", out int length);
+        TimeSpan.FromMilliseconds(Math.Max(milliseconds, 0)).TryFormat(buffer, out int length, @"m\:ss\.fff");
         return buffer[..length];
     }
 

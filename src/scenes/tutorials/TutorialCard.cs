@@ -76,7 +76,7 @@ internal static class TutorialCard
         {
             Order = -2,
         };
-        var answers = new Widget("Answers", presses, shade, Row(28, skip, confirm).InAnyMode().InTutorial()).Hidden();
+        var answers = new Widget("Answers", presses, shade, Row(48, skip, confirm).InAnyMode().InTutorial()).Hidden();
 
         step.UIOverlay = answers;
         return answers.Moving(_ =>

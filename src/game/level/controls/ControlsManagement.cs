@@ -1,0 +1,4 @@
+namespace Quirkvat.Managers;
+
+/// <summary>Has no behaviour.</summary>
+public sealed class ControlsManagement : Component;
