@@ -30,5 +30,6 @@ public abstract class HudTest : LevelTest
         LeavePreview();
     }
 
-    protected static string[] TextsIn(SceneObject node) => [.. GameFixture.ShownLabels([node]).Select(label => label.Text)];
+    protected static string[] TextsIn(SceneObject node) =>
+        [.. GameFixture.ShownLabels([node]).Select(label => label.Text)];
 }

@@ -9,7 +9,13 @@ public sealed class LevelDisplayTests : HudTest
     [Fact]
     public void TheCountersFollowPickupsAndDoors()
     {
-        Enter(Item("Gem", 2, 0.6f), Item("Atom", 3, 0.6f), Item("Key", 4, 0.6f), Slab(30, 2, 1, 4, "Door"), Item("Gem", 35, 0.6f));
+        Enter(
+            Item("Gem", 2, 0.6f),
+            Item("Atom", 3, 0.6f),
+            Item("Key", 4, 0.6f),
+            Slab(30, 2, 1, 4, "Door"),
+            Item("Gem", 35, 0.6f)
+        );
         Assert.Equal(["0/2", "0/3"], TextsIn(Status.Owner));
 
         HoldUntil(Keys.Right, () => Position.X > 25);
@@ -45,7 +51,11 @@ public sealed class LevelDisplayTests : HudTest
             Game.Host.RunUntil(() => Level.timeElapsed >= milliseconds);
             return (
                 clock.timer.Text.ToString(),
-                string.Concat(((string[])["Gold", "Silver", "Bronze"]).Where(medal => clock.hourglassAnimator.IsIn($"{medal}Full")).Select(medal => medal[0])),
+                string.Concat(
+                    ((string[])["Gold", "Silver", "Bronze"])
+                        .Where(medal => clock.hourglassAnimator.IsIn($"{medal}Full"))
+                        .Select(medal => medal[0])
+                ),
                 ((string[])["Calm", "Warning", "TimeLost"]).Single(clock.Get<Animator>().IsIn)
             );
         }

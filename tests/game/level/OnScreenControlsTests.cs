@@ -22,7 +22,9 @@ public sealed class OnScreenControlsTests : HudTest
             Open([], prepare: () => (Game.Record.Control1, Game.Record.TouchControlPosition) = (type, side));
             LeavePreview();
             List<(Vector2, PlayerShape)> path = [];
-            foreach (var keys in (Keys[])[Keys.Right, Keys.Right | Keys.Box, Keys.Left | Keys.Up, Keys.Right, Keys.None])
+            foreach (
+                var keys in (Keys[])[Keys.Right, Keys.Right | Keys.Box, Keys.Left | Keys.Up, Keys.Right, Keys.None]
+            )
                 Hold(keys, 0.4f, () => path.Add((Position, Controls.playerController.playerShape)));
             return path;
         }
@@ -73,7 +75,10 @@ public sealed class OnScreenControlsTests : HudTest
     {
         Enter();
         Game.Press("Pause").Press("Settings").WaitFor("Settings");
-        (Game.Record.Control1, Game.Record.TouchControlPosition) = (TouchControlType.Joystick, TouchControlPosition.Right);
+        (Game.Record.Control1, Game.Record.TouchControlPosition) = (
+            TouchControlType.Joystick,
+            TouchControlPosition.Right
+        );
         Game.Press("Close").WaitFor("PauseMenu").Press("Resume").WaitFor("Menu");
 
         Assert.Null(Game.Shown("Dpad"));
@@ -102,7 +107,8 @@ public sealed class OnScreenControlsTests : HudTest
     [Fact]
     public void PassingBehindTheInterfaceNeverLeavesTheViewZoomedOut()
     {
-        var lookUp = Slab(12, 0, 12, 10, "CameraZone").Set<CameraZone>(zone => (zone.positionOffset, zone.zoomOffset) = (new(0, -9), 2));
+        var lookUp = Slab(12, 0, 12, 10, "CameraZone")
+            .Set<CameraZone>(zone => (zone.positionOffset, zone.zoomOffset) = (new(0, -9), 2));
         Enter(lookUp);
 
         HoldUntil(Keys.Right, () => Camera.Main!.WorldToScreen(Position).Y > Screen.Height);

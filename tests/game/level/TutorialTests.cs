@@ -11,7 +11,10 @@ public sealed class TutorialTests : HudTest
     {
         foreach (var language in Enum.GetValues<CountryCode>())
         {
-            var steps = LevelTemplates.All.Keys.Select(name => Item(name, 0, 0)).Where(item => item.Has<TutorialEvent>()).ToArray();
+            var steps = LevelTemplates
+                .All.Keys.Select(name => Item(name, 0, 0))
+                .Where(item => item.Has<TutorialEvent>())
+                .ToArray();
             var sequence = Sequence(steps);
             Open([.. steps, sequence], prepare: () => SpeakIn(language));
             LeavePreview();
@@ -21,7 +24,10 @@ public sealed class TutorialTests : HudTest
                 Game.Host.RunUntil(() => IsShowing(step));
                 Game.Settle();
                 Assert.Equal([step], steps.Where(IsShowing));
-                Assert.All(GameFixture.ShownLabels([step]), label => Assert.True(label.ShownFontSize > 0.6f * label.FontSize, label.Text));
+                Assert.All(
+                    GameFixture.ShownLabels([step]),
+                    label => Assert.True(label.ShownFontSize > 0.6f * label.FontSize, label.Text)
+                );
             }
             Game.Host.RunUntil(() => !sequence.Active);
             Assert.Equal(1, TimesHeard(SoundFx.VeryNice));
@@ -95,7 +101,8 @@ public sealed class TutorialTests : HudTest
         Open([step], prepare: () => Game.Record.Control1 = TouchControlType.GamePad);
         Game.Press("Play").WaitFor("Menu").Settle();
         int clicks = 0;
-        Game.Shown("Menu")!.Add(Kit.IconButton("Other", Tone.Blue, Icons.ADD).OnPad(ControllerButton.X).OnClick(() => clicks++));
+        Game.Shown("Menu")!
+            .Add(Kit.IconButton("Other", Tone.Blue, Icons.ADD).OnPad(ControllerButton.X).OnClick(() => clicks++));
 
         Game.Pad(PadButton.X, PadButton.Menu).WaitFor("PauseMenu").Pad(PadButton.A).WaitFor("Menu");
         Assert.Equal((0, 0, true), (clicks, Time.Scale, step.Get<TutorialEvent>().waitingForInput));
@@ -107,7 +114,8 @@ public sealed class TutorialTests : HudTest
     [Fact]
     public void AProximityStepLastsThroughAChangeOfShapeEndsOnLeavingOrDyingAndRepeats()
     {
-        var step = Slab(8, 0, 10, 8, "TutorialSaw").Set<TutorialEvent>(near => (near.eventStartType, near.repeatable) = (Proximity, true));
+        var step = Slab(8, 0, 10, 8, "TutorialSaw")
+            .Set<TutorialEvent>(near => (near.eventStartType, near.repeatable) = (Proximity, true));
         Enter(step, Slab(12, 1, 1, 2, "Saw"));
 
         HoldUntil(Keys.Right, () => Position.X > 3.5f);
@@ -139,7 +147,8 @@ public sealed class TutorialTests : HudTest
     [InlineData(TouchControlType.DPad2Axis, "L touch, R touch, L touch, R touch, L touch, R touch")]
     public void TheDemonstrationRollsToAndFroWithThePlayersControls(TouchControlType control, string expected)
     {
-        var step = Item("TutorialRoll", 0, 0).Set<TutorialEvent>(roll => (roll.eventStartType, roll.eventDurationTime) = (Instant, 60));
+        var step = Item("TutorialRoll", 0, 0)
+            .Set<TutorialEvent>(roll => (roll.eventStartType, roll.eventDurationTime) = (Instant, 60));
         Open([step], prepare: () => Game.Record.Control1 = control);
         Game.Press("Play");
         var demo = step.AllInTree<ControlsTutorialAnimationHandler>().Single();
@@ -149,7 +158,9 @@ public sealed class TutorialTests : HudTest
         while (rolls.Count < 6)
         {
             Game.Host.RunUntil(() => demo.waitingForAnimation);
-            rolls.Add($"{(puppet.LocalPosition.X < 0 ? 'L' : 'R')} {(demo.gamePad.IsLive ? "pad" : demo.keys!.IsLive ? "keys" : "touch")}");
+            rolls.Add(
+                $"{(puppet.LocalPosition.X < 0 ? 'L' : 'R')} {(demo.gamePad.IsLive ? "pad" : demo.keys!.IsLive ? "keys" : "touch")}"
+            );
             Game.Host.RunUntil(() => !demo.waitingForAnimation);
         }
         Assert.Equal(expected, string.Join(", ", rolls));
@@ -175,7 +186,9 @@ public sealed class TutorialTests : HudTest
     private static SceneObject Step(TutorialStartType start, float x = 0) =>
         Item("TutorialSticky", x, 0).Set<TutorialEvent>(step => step.eventStartType = start);
 
-    private static SceneObject Holding(TutorialStartType start, float x = 0) => Step(start, x).Set<TutorialEvent>(step => step.suspendLevel = true);
+    private static SceneObject Holding(TutorialStartType start, float x = 0) =>
+        Step(start, x).Set<TutorialEvent>(step => step.suspendLevel = true);
 
-    private static SceneObject Sequence(SceneObject[] steps) => Item("TutorialSequence", 0, 0).Set<TutorialManager>(manager => manager.events = steps);
+    private static SceneObject Sequence(SceneObject[] steps) =>
+        Item("TutorialSequence", 0, 0).Set<TutorialManager>(manager => manager.events = steps);
 }
