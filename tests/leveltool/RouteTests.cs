@@ -76,6 +76,17 @@ public class RouteTests
     }
 
     [Fact]
+    public void ATutorialStepThatWaitsIsConfirmedAndCostsNoTime()
+    {
+        const string Step = """,{"template":"TutorialSpeed","at":[15,6],"TutorialEvent":{"suspendLevel":true}}""";
+
+        var (plain, taught) = (Play(Corridor, "right"), Play(Corridor + Step, "right"));
+
+        Assert.True(taught.Won);
+        Assert.InRange(taught.TimeMs - plain.TimeMs, -34, 34);
+    }
+
+    [Fact]
     public void APictureShowsTheAreaAskedForWithTheRoutesPath()
     {
         using var shop = new Workshop().Write("level.json", LevelWith(Corridor)).Write("a.route", "right");
