@@ -18,7 +18,7 @@ internal static class AdvancedSettingsPopup
             .Holding(
                 actions,
                 Plate().At(Anchor.Top, 0, 0),
-                Column(36, Picture("icons/construction", 170), fullScreen, clear).At(0, -14),
+                Column(36, Mascot.Of(170), fullScreen, clear).At(0, -14),
                 DeveloperTools().At(Anchor.Bottom, 0, -90)
             )
             .WithCorner(Cross().Closes("AdvancedSettings").Having(out MenuButton close));
@@ -34,7 +34,7 @@ internal static class AdvancedSettingsPopup
             "DeveloperTools",
             EmailLogin(400).At(-280, 0),
             DeviceIdRow(520).At(220, 0),
-            UserIdLabel(520).At(220, -70)
+            UserIdLabel(520).At(220, -66)
         ).Spanning(88);
 
     private static Widget Plate() =>

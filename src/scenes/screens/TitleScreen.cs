@@ -12,8 +12,8 @@ internal static class TitleScreen
                 Tone.Green,
                 600,
                 190,
-                Icon(Icons.PLAY_ARROW, 160).At(-190, 0),
-                Text(Phrase.Play, 112, 370).At(64, 2)
+                Icon(Icons.PLAY_ARROW, 160).At(-196, 0),
+                Text(Phrase.Play, 112, 350).At(76, 2)
             )
             .Navigates(NavigateType.Play, "WorldSelection");
         var gift = GiftButton(ControllerButton.Lb, enablePromo: true);

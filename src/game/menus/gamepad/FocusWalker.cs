@@ -2,7 +2,7 @@ namespace Quirkvat.UI;
 
 /// <summary>
 /// A focus that walks controls of any kind in the four directions, to whichever lies nearest on the screen. In touch mode
-/// it appears at the first key, so that a player without a pointer can still get to the choice of controls.
+/// it appears at a key and leaves at a click: a player without a pointer can still get to the choice of controls.
 /// </summary>
 public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Control first) : GamepadControl
 {
@@ -24,6 +24,11 @@ public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Con
     protected override void ReadInput()
     {
         var step = _steering.Step(Input.Axis("Horizontal"), Input.Axis("Vertical"));
+        if (_woken && Input.TouchCount > 0)
+        {
+            _woken = false;
+            ShowMode();
+        }
         if (!IsInFront(this))
             return;
         if (UnfoldedDropdown() is { } dropdown)
@@ -36,7 +41,6 @@ public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Con
             MoveTo(Nearest(Vector2.Zero));
         if (WasPressed(ControllerButton.A))
         {
-            // Unlike a button, a toggle or a dropdown has nothing to lose from a quick second press.
             if (Focus is not Button || !Pressed)
                 Press(Focus);
             Wake();

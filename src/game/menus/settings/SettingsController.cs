@@ -72,13 +72,15 @@ public sealed class SettingsController : PopupController
         (record.TouchControlPosition == TouchControlPosition.Left ? left : right).IsOn = true;
 
         Show(false, restoreButton, clearSavedGame, fullscreen?.Owner, windowed?.Owner);
-        Show(
-            GameSystem._instance
-                is { connectivityManagement._internetConnectBool: true, googlePlayGamesLoggedIn: true },
-            leaderBoardButton,
-            achievementsButton,
-            supportEmail
-        );
+        if (GameSystem._instance is not { connectivityManagement._internetConnectBool: true, googlePlayGamesLoggedIn: true })
+            HideServices();
+    }
+
+    // After a sign-out in this very popup, its buttons would lead nowhere.
+    protected override void OnFrame()
+    {
+        if (!Online.Services.Games.IsAuthenticated)
+            HideServices();
     }
 
     private static void Show(bool shown, params ReadOnlySpan<SceneObject?> parts)
@@ -105,6 +107,8 @@ public sealed class SettingsController : PopupController
                 MenuButton.RefreshControllerButtons();
             }
         );
+
+    private void HideServices() => Show(false, leaderBoardButton, achievementsButton, supportEmail);
 
     private Toggle? ToggleOf(TouchControlType type) =>
         type switch
