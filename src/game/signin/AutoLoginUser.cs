@@ -7,6 +7,7 @@ namespace Quirkvat;
 public sealed class AutoLoginUser : Component
 {
     private const float ServicesPatience = 4;
+    private const float SignInPatience = 6;
     private const float SignedInSplashTime = 3;
 
     public required Animator titleAnim;
@@ -61,7 +62,15 @@ public sealed class AutoLoginUser : Component
         yield return Wait.Until(() => ServicesReady || Time.Real >= deadline);
         if (ServicesReady)
             Authenticate(silent: _userData.LoggedIn);
-        yield return Wait.While(() => _authenticating);
+
+        // The player may take their time over the sign-in page; the service may not.
+        for (
+            float waited = 0;
+            _authenticating && waited < SignInPatience;
+            waited += Input.Captured ? 0 : Time.RealDelta
+        )
+            yield return Wait.NextFrame;
+        _authenticating = false;
         UserManagement.Instance.SyncToCloud(true);
     }
 
@@ -90,6 +99,9 @@ public sealed class AutoLoginUser : Component
             return;
         }
 
+        // An answer that comes after the title has stopped waiting has missed the synchronisation.
+        if (!_authenticating)
+            UserManagement.Instance.SyncToCloud(true);
         _authenticating = false;
         var user = task.Result;
         Log.Message($"User signed in successfully: {user.DisplayName} ({user.UserId})");

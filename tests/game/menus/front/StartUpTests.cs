@@ -70,16 +70,19 @@ public sealed class StartUpTests : IDisposable
     [InlineData("declined")]
     [InlineData("offline")]
     [InlineData("account refused")]
+    [InlineData("no answer")]
     [InlineData("never ready")]
     public void WithoutASignInTheTitleStillComes(string trouble)
     {
+        if (trouble == "never ready")
+            _game.Settings = _game.Settings with { ServicesFile = "." };
         _game.Launch();
         var conditions = _game.Services.Conditions;
         _game.Pages!.Agrees = trouble != "declined";
         conditions.Offline = trouble == "offline";
         if (trouble == "account refused")
             conditions[ServiceKind.Authentication].Fault = Fault.Refusing;
-        if (trouble == "never ready")
+        if (trouble == "no answer")
             conditions.Latency = TimeSpan.FromHours(1);
 
         _game.Press("Accept").WaitFor("Main");
@@ -87,6 +90,15 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((true, false), (_game.Hub.mainLoaded, _game.Hub.googlePlayGamesLoggedIn));
         Assert.True(_game.CanPress("Play"));
         Assert.Equal(1, Crashes);
+    }
+
+    [Fact]
+    public void ASignInThatOutlastsTheSplashStillSynchronises()
+    {
+        _game.Launch().Services.Conditions[ServiceKind.Authentication].Latency = TimeSpan.FromSeconds(10);
+        Assert.False(_game.Press("Accept").WaitFor("Main").Hub.googlePlayGamesLoggedIn);
+        _game.Press("Play").Host.RunFor(6);
+        Assert.NotNull(_game.Services.BackOffice.ReadCloudCopy());
     }
 
     [Fact]
