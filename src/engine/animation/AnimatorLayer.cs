@@ -52,12 +52,13 @@ internal sealed class AnimatorLayer(Animator animator)
 
         var clip = Current!.Clip;
         _time += seconds * (Current.Speed is { } speed ? MathF.Abs(animator.GetFloat(speed)) : 1);
-        if (clip.Loops && clip.Length > 0 && _time >= clip.Length)
+        bool loops = clip.Loops && clip.Length > 0;
+        if (loops && _time >= clip.Length)
         {
             FireEvents(clip, clip.Length);
             (_time, _nextEvent) = (_time % clip.Length, 0);
         }
-        else if (_time >= clip.Length - 1e-4f)
+        else if (!loops && _time >= clip.Length - 1e-4f)
         {
             (_time, _finished, _mayLeave) = (clip.Length, true, true);
         }

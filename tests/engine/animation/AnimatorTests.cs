@@ -18,6 +18,18 @@ public class AnimatorTests
         Assert.Equal(["go"], _events);
     }
 
+    // Sixtieths add up to a hair under some of these lengths.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(1.8f)]
+    [InlineData(2.4f)]
+    public void ALoopGoesOnWhateverItsLength(float seconds)
+    {
+        using var host = TestGame.Run(_node.With(Animator.Playing(new Clip().At(seconds, Note("round")).Looped())));
+        host.RunFor(seconds * 5.5f);
+        Assert.Equal(5, _events.Count);
+    }
+
     [Fact]
     public void AnEntryAskedForAgainNeitherReplaysNorCutsTheExitShort()
     {

@@ -111,6 +111,14 @@ public sealed class StartUpTests : IDisposable
         Assert.True(_game.Launch().WaitFor("Main").Hub.googlePlayGamesLoggedIn);
     }
 
+    [Fact]
+    public void TheMascotKeepsWinking()
+    {
+        var title = _game.Start("Main").Shown("Title")!.Get<Animator>();
+        foreach (string state in new[] { "Wink", "Watching", "Wink" })
+            _game.Host.RunUntil(() => title.IsIn(state));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
