@@ -12,7 +12,12 @@ public sealed class PauseController : PopupController
 
     public override void CloseAnimationFinished() => HandShake.Release(restartButton, resumeButton, quitButton);
 
-    protected override void OnStart() => OnFrame();
+    protected override void OnStart()
+    {
+        // The drop from the start portal resumes the level, and may have come in the very tick of the pause.
+        Stage.Find<LevelManager>()?.SuspendLevel(true);
+        OnFrame();
+    }
 
     protected override void OnFrame()
     {

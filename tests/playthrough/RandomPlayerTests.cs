@@ -1,0 +1,48 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Quirkvat.Tests;
+
+public class RandomPlayerTests(ITestOutputHelper output)
+{
+    private const double SecondsPerStretch = 120;
+    private const int StretchesPerSeed = 5;
+
+    /// <summary>Set RANDOM_PLAYER_HOURS for a long run, and RANDOM_PLAYER_SEED to begin elsewhere or repeat a failure.</summary>
+    [Fact]
+    public void NothingThatARandomPlayerDoesBreaksTheGame()
+    {
+        List<string> faults = [];
+        HashSet<string> visited = [];
+        double seconds = 0;
+        for (int seed = (int)Setting("SEED", 1); seconds < Setting("HOURS", 0.75) * 3600; seed++)
+        {
+            using var player = new RandomPlayer(seed);
+            try
+            {
+                for (int stretch = 0; stretch < StretchesPerSeed; stretch++)
+                {
+                    player.Play(SecondsPerStretch);
+                    player.FindTheTitle();
+                }
+            }
+            catch (Exception fault)
+            {
+                faults.Add($"Seed {seed}, at {player.Story}\n{fault}");
+            }
+            seconds += player.Seconds;
+            visited.UnionWith(player.Visited);
+        }
+
+        output.WriteLine(
+            $"{seconds / 3600:0.0} hours. Never seen: {string.Join(", ", SceneTable.Names.Except(visited))}"
+        );
+        Assert.True(faults.Count == 0, string.Join("\n\n", faults));
+        Assert.Superset(new HashSet<string> { "Passed", "Failed", "PauseMenu", "Store", "Settings" }, visited);
+    }
+
+    private static double Setting(string name, double usual) =>
+        Environment.GetEnvironmentVariable($"RANDOM_PLAYER_{name}") is { } text
+            ? double.Parse(text, CultureInfo.InvariantCulture)
+            : usual;
+}
