@@ -1,0 +1,95 @@
+using Quirkvat.Scenes;
+
+namespace Quirkvat.Desktop.Tests;
+
+/// <summary>The real executable, worked by real mouse and key events. What happened is read from its log.</summary>
+public sealed class FirstGameTests : IDisposable
+{
+    private static readonly TimeSpan BetweenTries = TimeSpan.FromSeconds(1.5);
+
+    private readonly VirtualScreen _screen = new();
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("quirkvat-données ");
+
+    [Fact]
+    public void ANewPlayerWinsALevelQuitsAndFindsTheNextOneOpen()
+    {
+        string middle = "mousemove 640 330 click 1";
+        string accept = ClickOn("Accept", scene: null);
+        string play = ClickOn("Play", "Main");
+        string unlock = ClickOn("PayUnlock", "World");
+        string nextTile = ClickOn("RollMe", "World");
+        string start = ClickOn("Play", "RollMe");
+
+        using (var game = Start())
+        {
+            Repeat(game, accept, until: "item_name=Main");
+            Repeat(game, "key Return", until: "User signed in successfully");
+            Repeat(game, play, until: "item_name=WorldSelection");
+            Repeat(game, middle, until: "item_name=Beginner");
+
+            // The welcome gift buys the second level, which can be won without any sense of timing.
+            game.WaitForLog("item_name=CoinRedemptionSuccess");
+            Repeat(game, "key Escape", until: "item_name=World");
+            Repeat(game, unlock, until: "item_name=UnlockedNextLevelToast");
+            Repeat(game, nextTile, until: "item_name=RollMe");
+            Repeat(game, start, until: "analytics level_start");
+            _screen.Xdotool("keydown Right");
+            Assert.Contains("level_name=Roll Me ", game.WaitForLog("analytics post_score"));
+            _screen.Xdotool("keyup Right");
+            _screen.CloseWindow();
+            Assert.Equal(0, game.WaitForExit());
+            Assert.DoesNotContain(game.Errors, line => line.StartsWith("error:"));
+        }
+
+        using (var game = Start())
+        {
+            Repeat(game, play, until: "item_name=WorldSelection");
+            Repeat(game, middle, until: "item_name=World");
+            Repeat(game, nextTile, until: "item_name=RollMeTwice");
+        }
+    }
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        _data.Delete(recursive: true);
+    }
+
+    /// <summary>The xdotool command that clicks a widget, whose place a headless run of its scene tells.</summary>
+    private static string ClickOn(string name, string? scene)
+    {
+        using var host = new HeadlessHost().Start(new QuirkvatGame { StartScene = scene });
+        host.RunFor(8);
+        var widgets = Stage.FrontScene!.Roots.SelectMany(root => root.Tree());
+        var place = widgets.First(widget => widget.IsLive && widget.Name == name).Position;
+        return $"mousemove {(int)place.X} {Screen.Height - (int)place.Y} click 1";
+    }
+
+    private GameProcess Start()
+    {
+        var game = new GameProcess(_screen, ["--log", "--data-dir", _data.FullName]);
+        game.WaitForLog("Window open");
+        return game;
+    }
+
+    /// <summary>A screen takes no input while it comes in, so a gesture is repeated until a new line of the log shows its effect.</summary>
+    private void Repeat(GameProcess game, string gesture, string until)
+    {
+        int known = game.Errors.Count;
+        var nextTry = DateTime.MinValue;
+        game.WaitUntil(
+            () =>
+            {
+                if (game.Errors.Skip(known).Any(line => $"{line} ".Contains($"{until} ") || line.Contains($"{until}:")))
+                    return true;
+                if (DateTime.UtcNow >= nextTry)
+                {
+                    _screen.Xdotool(gesture);
+                    nextTry = DateTime.UtcNow + BetweenTries;
+                }
+                return false;
+            },
+            $"logged \"{until}\""
+        );
+    }
+}
