@@ -6,6 +6,7 @@ public sealed partial class PlayerInputController
 {
     private const float LevelTolerance = 7.5f;
     private const float CornerReach = 0.19999999f;
+    private const float FaceClearance = 0.3f;
 
     private InputType _inputType;
     private float _lastTorque;
@@ -91,6 +92,9 @@ public sealed partial class PlayerInputController
             return DiagonalTorque(facesRight: offset.X >= 0, facesUp: offset.Y >= 0);
         }
 
+        if (platformTilt != Direction.None && FaceBeneath() is { } normal)
+            return DiagonalTorque(facesRight: normal.X >= 0, facesUp: normal.Y >= 0);
+
         bool left = platformTilt == Direction.Left || corner == Direction.Left;
         bool slanted = left || platformTilt == Direction.Right || corner == Direction.Right;
         return _inputType switch
@@ -124,6 +128,19 @@ public sealed partial class PlayerInputController
         var side = GetPlayerQuadrant(platform.ToLocal(Owner.Position), agent.boxCollider.Size);
         _inputType = GetInputType(platformUp, side);
         return GetTwoAxisTorque(GetPlatformTilt(platform, platformUp), GetCorner(platform));
+    }
+
+    /// <summary>
+    /// The normal of the held platform's top or bottom, if the ball is level with it. On a curve the ball runs past the
+    /// end of the piece that holds it, and must not be taken to have turned its corner.
+    /// </summary>
+    private Vector2? FaceBeneath()
+    {
+        if (_behaviorManager.activeBehaviorAgent is not { Owner: var platform } agent)
+            return null;
+        float height = platform.ToLocal(Owner.Position).Y;
+        bool level = MathF.Abs(height) > agent.boxCollider.Size.Y / 2 + FaceClearance;
+        return level ? platform.Up * MathF.Sign(height) : null;
     }
 
     /// <summary>Where the surface is neither level nor upright, the axis that is pushed further decides.</summary>
