@@ -10,6 +10,8 @@ internal sealed class CurvePiece(Cutout cutout) : Component
 
     public static void Join(List<SceneObject> pieces)
     {
+        PlatformBehaviorAgent.JoinIntoCurve([.. pieces.Select(piece => piece.Get<PlatformBehaviorAgent>())]);
+
         float before = 0;
         float after = pieces.Sum(piece => piece.Get<BoxCollider>().Size.X);
         foreach (var (i, piece) in pieces.Index())

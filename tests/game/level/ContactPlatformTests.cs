@@ -22,6 +22,18 @@ public sealed class ContactPlatformTests : LevelTest
     }
 
     [Fact]
+    public void ACurvedLauncherThrowsOnceWhereverAFastBallHitsIt()
+    {
+        for (float x = -1; x < 0; x += 0.13f)
+        {
+            Play(x, 1.2f, Bowl("Launcher"));
+            Blob.Get<Body>().Velocity = new Vector2(10, -5);
+            HoldUntil(Keys.None, () => Velocity.Y > 5);
+            Hold(Keys.None, 0.1f, () => Assert.InRange(Velocity.Y, 5, 18));
+        }
+    }
+
+    [Fact]
     public void ALauncherPotionThrowsAPlayerAtRestUntilItEnds()
     {
         Play(0, 0.5f, Floor(), Potion("Launcher", 2, 0.5f, seconds: 2));

@@ -40,6 +40,17 @@ public sealed class MagnetTests : LevelTest
     }
 
     [Fact]
+    public void ACurvePullsAsOneMagnet()
+    {
+        Play(0, 2.5f, Bowl("Magnet"));
+        Hold(Keys.Box, 0.05f);
+        var before = Velocity;
+        Hold(Keys.Box, 0.1f, () => Assert.Single(Stage.FindAll<LightningBoltScript>()));
+        float pull = Stage.Require<Magnetic>().magneticForce / Blob.Get<Body>().Mass;
+        Assert.Equal(Physics.Gravity.Y - pull, (Velocity - before).Y / 0.1f, 1f);
+    }
+
+    [Fact]
     public void APotionsMagnetHumsAndLeavesNothingBehind()
     {
         Play(0, 0.5f, Floor(), Potion("Magnetic", 0, 0.5f, seconds: 1));

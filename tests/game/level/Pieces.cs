@@ -24,6 +24,15 @@ public static class Pieces
     public static SceneObject Pill(float x, float y, float width, float height, string kind = "Platform") =>
         Slab(x, y, width, height, "Round" + kind);
 
+    /// <summary>The lower half of a circle of radius 5, in many pieces. Its lowest point is the origin.</summary>
+    public static SceneObject Bowl(string kind = "Platform")
+    {
+        var bowl = new SceneObject("Bowl");
+        string line = $$"""[{"template": "{{kind}}", "around": [0, 5], "radius": 5, "angles": [-180, 0]}]""";
+        _ = new ObjectReader(new LevelFile("bowl", line).Root.Items, bowl);
+        return bowl;
+    }
+
     public static SceneObject Exit(float x, float y) => Make("Goal", new Vector2(x, y));
 
     public static SceneObject Item(string kind, float x, float y) => Make(kind, new Vector2(x, y));

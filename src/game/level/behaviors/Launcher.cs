@@ -4,11 +4,13 @@ namespace Quirkvat.PlatformBehavior.behaviors;
 public sealed class Launcher : PlatformComponent
 {
     private const float HeaviestLightBounce = 10;
+    private const float TakeOffSeconds = 0.04f;
 
     /// <summary>The impulse, so the heavy square flies lower than the ball.</summary>
     public float power;
 
     private bool _intersecting;
+    private double _launchedPlayerAt = double.NegativeInfinity;
 
     protected override void OnContactEnter(in Contact contact)
     {
@@ -19,8 +21,9 @@ public sealed class Launcher : PlatformComponent
         Agent.spriteAnimator?.SetTrigger(TriggerFor(contact.Normal));
         if (body.Owner.IsPlayer())
         {
-            if (!body.Get<PlayerPlatformAgent>().AcceptLaunch(-contact.Normal))
+            if (CurveHasJustLaunched() || !body.Get<PlayerPlatformAgent>().AcceptLaunch(-contact.Normal))
                 return;
+            _launchedPlayerAt = Time.Game;
             Hub.Sound?.PlaySoundByEnum(BounceFor(body.Get<PlayerController>().playerShape));
         }
         body.AddImpulse(-contact.Normal * power);
@@ -36,6 +39,10 @@ public sealed class Launcher : PlatformComponent
     protected override void OnContactExit(in Contact contact) => _intersecting = false;
 
     protected override void OnDisable() => _intersecting = false;
+
+    // A fast ball can brush the next piece of a curve as it takes off, which must not throw it twice as high.
+    private bool CurveHasJustLaunched() =>
+        Array.Exists(Agent.Curve, static piece => Time.Game - piece.launcherScript?._launchedPlayerAt < TakeOffSeconds);
 
     private string TriggerFor(Vector2 normal)
     {

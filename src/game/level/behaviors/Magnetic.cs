@@ -11,6 +11,11 @@ public sealed class Magnetic : PlatformComponent
 
     private PlatformEffectsManager? _effectsManager;
 
+    private SceneObject? PlayerInField =>
+        Agent.NearbyPlayer is { } player && Enabled && activated && Agent.IsSolid && !Agent.PlayerIsRespawning()
+            ? player
+            : null;
+
     public void ApplyAttract(SceneObject target) => Agent.Attract(target, magneticForce);
 
     public Vector2 GetLightningStart(SceneObject target) =>
@@ -23,7 +28,7 @@ public sealed class Magnetic : PlatformComponent
 
     protected override void OnPhysicsStep()
     {
-        if (Agent.NearbyPlayer is not { } player || !activated || !Agent.IsSolid || Agent.PlayerIsRespawning())
+        if (PlayerInField is not { } player || !IsNearestOfItsCurve(player))
         {
             LosePlayer();
             return;
@@ -46,6 +51,21 @@ public sealed class Magnetic : PlatformComponent
     }
 
     protected override void OnDisable() => LosePlayer();
+
+    // The fields of a curve's pieces overlap, and would add up to many times its force.
+    private bool IsNearestOfItsCurve(SceneObject player)
+    {
+        var (nearest, least) = (this, float.PositiveInfinity);
+        foreach (var piece in Agent.Curve)
+        {
+            if (piece.magneticScript is not { PlayerInField: not null } magnet)
+                continue;
+            float distance = Vector2.Distance(magnet.GetLightningStart(player), player.Position);
+            if (distance < least)
+                (nearest, least) = (magnet, distance);
+        }
+        return nearest == this;
+    }
 
     private void LosePlayer()
     {

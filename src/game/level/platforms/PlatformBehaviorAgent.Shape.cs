@@ -27,6 +27,13 @@ public sealed partial class PlatformBehaviorAgent
 
     public bool IsCapsule => platformType == PlatformType.Capsule;
 
+    /// <summary>All the pieces of the curve that this platform is one of; otherwise none.</summary>
+    public PlatformBehaviorAgent[] Curve { get; private set; } = [];
+
+    /// <summary>Makes platforms pull and launch as one.</summary>
+    public static void JoinIntoCurve(PlatformBehaviorAgent[] pieces) =>
+        Array.ForEach(pieces, piece => piece.Curve = pieces);
+
     public Collider GetActiveCollider() => capsuleCollider.Enabled ? capsuleCollider : boxCollider;
 
     public void DisableAllColliders() => boxCollider.Enabled = capsuleCollider.Enabled = false;
