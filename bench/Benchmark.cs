@@ -1,0 +1,71 @@
+using System.Text.Json;
+
+namespace Quirkvat.Bench;
+
+/// <summary>The figures and their limits. Each is the worst that its probe saw.</summary>
+internal static class Benchmark
+{
+    private const double FrameMs = 1000.0 / Time.TicksPerSecond;
+
+    /// <summary>True if every figure is within its limit.</summary>
+    public static bool Run()
+    {
+        var survey = Probe<SurveyProbe.Findings>("survey");
+        string mostDrawn = survey.Levels.MaxBy(level => level.FrameMs)!.Name;
+        string mostTicked = survey.Levels.MaxBy(level => level.TickMs)!.Name;
+
+        double referenceBefore = Probe<double>("reference");
+        var plays = new[] { mostDrawn, mostTicked }
+            .Distinct()
+            .Select(level => Probe<PlayProbe.Findings>("play", level))
+            .ToList();
+        double reference = Math.Min(referenceBefore, Probe<double>("reference"));
+        var launch = Probe<LaunchProbe.Findings>("launch");
+        var loads = Probe<LoadProbe.Findings>("loads");
+        var popups = Probe<Dictionary<string, double>>("popups");
+        var crowd = Probe<CrowdProbe.Findings>("crowd", mostTicked);
+
+        Dictionary<string, double> Played(Func<PlayProbe.Findings, double> figure) =>
+            plays.ToDictionary(play => play.Level, figure);
+        var allocations = survey
+            .Levels.Select(level => KeyValuePair.Create(level.Name, level.BytesPerTick))
+            .Concat(Played(play => play.BytesPerTick));
+        var peaks = Played(play => play.PeakMiB).Append(new("all levels", Math.Max(survey.PeakMiB, loads.PeakMiB)));
+
+        Console.WriteLine($"\n{survey.Levels.Count} levels at {Screen.Width}x{Screen.Height}, {survey.Graphics}\n");
+        Figure[] figures =
+        [
+            Figure.Worst("logic tick, median", Played(play => play.TickMs), FrameMs / 100, "ms"),
+            Figure.Worst("allocation a tick", allocations, 1000, "B"),
+            Figure.Worst("full collections in a level", Played(play => play.FullCollections), 0, ""),
+            Figure
+                .Worst("frame, median", Played(play => play.FrameMs), 2 * reference, "ms")
+                .Noting($"twice the reference frame of {reference:0.00} ms"),
+            Figure.Worst("frame, 99th percentile", Played(play => play.SlowFrameMs), FrameMs, "ms"),
+            new("launch to the first picture", launch.PictureMs, 2 * launch.BareWindowMs, "ms", "twice a bare window"),
+            new("launch to the consent form", launch.ConsentMs, 1500, "ms"),
+            Figure.Worst("loading a level", loads.LoadMs, 250, "ms"),
+            Figure.Worst("opening a popup", popups, 50, "ms"),
+            Figure.Worst("peak memory", peaks, 250, "MiB"),
+            new("heap growth over 100 loads", loads.HeapGrowthMiB, LoadProbe.HeapNoiseMiB, "MiB"),
+            new("process growth over 100 loads", loads.ProcessGrowthMiB, LoadProbe.ProcessNoiseMiB, "MiB"),
+            new("tick with 10 times the platforms", crowd.Ratio, 10, "x", $"{mostTicked}, {crowd.Platforms} platforms"),
+        ];
+        foreach (var figure in figures)
+            Console.WriteLine(figure);
+        return figures.All(figure => figure.IsMet);
+    }
+
+    // Each probe has a process of its own, so that none finds the code compiled or the art drawn by another.
+    private static T Probe<T>(params string[] arguments)
+    {
+        Console.WriteLine($"Measuring: {string.Join(' ', arguments)}");
+        var start = new ProcessStartInfo(Executables.Bench, arguments) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
+        string findings = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? JsonSerializer.Deserialize<T>(findings)!
+            : throw new InvalidOperationException($"The probe '{arguments[0]}' failed.");
+    }
+}
