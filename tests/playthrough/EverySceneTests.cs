@@ -62,19 +62,41 @@ public class EverySceneTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InGamepadModeWhateverThePointerCanWorkCanBeWorkedWithoutIt(bool byKeyboard)
+    {
+        using var game = new GameFixture().Start().SignIn();
+        game.Profile.SaveControl1(TouchControlType.GamePad);
+        game.Services.BackOffice.LeaveCoinGift(50);
+        List<string> faults = [];
+
+        foreach (string name in SceneTable.Names)
+        {
+            var scene = Open(game, name, signedIn: true);
+            if (!scene.Roots.Any(root => root.Has<SelfClosingPopup>()))
+                faults.AddRange(
+                    new Fumbler(game, scene, byKeyboard).Unreached().Select(control => $"{name}: {control}")
+                );
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>Starts the game afresh, and shows a scene: a popup over a level that has just begun.</summary>
-    private static Scene Open(GameFixture game, string name)
+    private static Scene Open(GameFixture game, string name, bool signedIn = false)
     {
         game.Profile.UserData.Gift80 = true;
         game.Profile.UserData.TermsAccepted = false;
         game.Profile.AddLife();
         if (Screens.Contains(name))
         {
-            game.Start(name == "Consent" ? null : name).WaitFor(name).Host.RunFor(2);
+            Start(name == "Consent" ? null : name).WaitFor(name).Host.RunFor(2);
             return Stage.FrontScene!;
         }
 
-        game.Start("RollMe").WaitFor("Preview");
+        Start("RollMe").WaitFor("Preview");
         if (name != "Preview")
             game.StartLevel().Host.RunUntil(() => Stage.Require<LevelManager>().levelStarted);
         if (name is not ("Preview" or "Menu"))
@@ -82,6 +104,8 @@ public class EverySceneTests
         var scene = Stage.FrontScene!;
         game.Host.RunFor(scene.Roots.Any(root => root.Has<SelfClosingPopup>()) ? 0.9f : 3);
         return scene;
+
+        GameFixture Start(string? first) => signedIn ? game.Start(first).SignIn().Sync() : game.Start(first);
     }
 
     private static string? FaultOf(Label label)

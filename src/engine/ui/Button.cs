@@ -4,7 +4,7 @@ public class Button : Control
 {
     public Button(Action? onClick = null) => Clicked = onClick;
 
-    public event Action? Clicked;
+    public Action? Clicked { get; set; }
 
     protected override void OnClick() => Clicked?.Invoke();
 }

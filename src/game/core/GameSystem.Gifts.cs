@@ -12,12 +12,11 @@ public partial class GameSystem
     /// <summary>Request: tell the player that a redemption failed.</summary>
     public bool invalidCoins;
 
-    // What the redemption popup announces.
-    public RedeemType redeemType;
-    public int giftCoinBalance;
-    public int giftHeartBalance;
-
     private bool _redeeming;
+
+    /// <summary>The gift that the player can open now, if there is one.</summary>
+    public CoinsGift? UnopenedGift =>
+        !_redeeming && !invalidCoins && gift is { coins: > 0, redeemed: false } ? gift : null;
 
     /// <summary>Redeems the gift stored under a code. While one redemption is under way, another is ignored.</summary>
     public void GiftCoins(string? code)
@@ -46,15 +45,15 @@ public partial class GameSystem
         int coins = UserManagement.ToCount(redeemed.coins);
         UserManagement.Instance.AddCoins(coins, CoinAction.Gift);
         Log.Message($"Added {coins} Coins");
-        (giftCoinBalance, redeemType, gift) = (coins, RedeemType.Coins, null);
-        SceneManagement.Instance.OpenOnTop("CoinRedemptionSuccess");
+        gift = null;
+        Announce(RedeemType.Coins, coins);
         ScreenNavigation.UpdateCoinStatus();
     }
 
     public void NotifyCoinGiftFailure()
     {
         (giftCoinBalance, gift) = (0, null);
-        SceneManagement.Instance.OpenOnTop("CoinRedemptionFailure");
+        Announce("CoinRedemptionFailure");
     }
 
     internal DatabaseReference? CoinGiftUnder(string code) => databaseReference?.Child("CoinGifts").Child(code);

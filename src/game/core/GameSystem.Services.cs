@@ -21,6 +21,10 @@ public partial class GameSystem
     public IReviewManager? reviewManager;
     public ReviewInfo? playReviewInfo;
 
+    /// <summary>The leaderboards and achievements can be opened. A sign-out leaves the flag of the sign-in as it is.</summary>
+    public bool GamesPagesReachable =>
+        connectivityManagement._internetConnectBool && googlePlayGamesLoggedIn && Online.Services.Games.IsAuthenticated;
+
     /// <summary>Asks the player for a review.</summary>
     public Routine CallAndroidInAppReview()
     {

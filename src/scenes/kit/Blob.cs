@@ -1,6 +1,6 @@
 namespace Quirkvat.Scenes;
 
-/// <summary>The mascot as it stands by a panel, in parts that a clip can move. All measures are shares of its size.</summary>
+/// <summary>The parts of the blob, for a clip or a <see cref="Mascot"/> to move. All measures are shares of its size.</summary>
 internal sealed class Blob
 {
     private readonly float _size;
@@ -69,29 +69,7 @@ internal sealed class Blob
         return () => _mouth.Sprite = sprite;
     }
 
-    /// <summary>A blob that breathes and blinks, and has the states "Hop" and "Somersault".</summary>
-    public static Widget Cheerful(float size, Vector2 gaze)
-    {
-        var blob = new Blob(size, "mouth-smile", "eye-happy", gaze);
-        var idle = new Clip()
-            .Squash(blob.Body, Motion.Swing(1, 1.035f, 2.6f))
-            .At(0, blob.OpenEyes)
-            .At(0, blob.Mouth("mouth-smile"))
-            .At(2.1f, blob.ShutEyes)
-            .At(2.24f, blob.OpenEyes)
-            .Looped();
-        var somersault = blob.Leap(1.2f, 0.8f)
-            .Turn(blob.Ball, (0.1f, 0), (0.72f, 360, Ease.InOut))
-            .At(0, blob.ShutEyes);
-        return blob.Widget.With(
-            new Animator { RealTime = true }
-                .State("Idle", idle)
-                .State("Hop", blob.Leap(0.35f, 0.36f), then: "Idle")
-                .State("Somersault", somersault.Lasting(1.8f), StateRules.Finishes, then: "Idle")
-        );
-    }
-
-    private Clip Leap(float height, float seconds) =>
+    public Clip Leap(float height, float seconds) =>
         new Clip()
             .MoveY(Body, (0.04f, 0), (seconds / 2, height * _size, Ease.Out), (seconds, 0, Ease.In))
             .Squash(
@@ -102,6 +80,5 @@ internal sealed class Blob
                 (seconds, 0.94f),
                 (seconds + 0.06f, 1.2f),
                 (seconds + 0.3f, 1, Ease.OutBack)
-            )
-            .At(0, Mouth("mouth-grin"));
+            );
 }

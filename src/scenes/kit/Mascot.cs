@@ -26,16 +26,38 @@ internal sealed class Mascot(Blob blob) : Component
     /// <summary>Laughs with both eyes shut.</summary>
     public bool Delighted { get; set; }
 
+    public bool Grinning { get; set; }
+
+    /// <summary>Where it keeps looking, up to 1 each way, instead of glancing about.</summary>
+    public Vector2? Stare { get; init; }
+
     /// <summary>A control that it turns to, grinning, while the pointer is on it.</summary>
     public Control? Favourite { get; set; }
 
     /// <summary>A mascot that floats, and so has no shadow.</summary>
-    public static Widget Of(float size)
+    public static Widget Floating(float size)
     {
-        var blob = new Blob(size, "mouth-smile", "eye-happy", Vector2.Zero);
+        var blob = Happy(size);
         return new Widget("Mascot", new Mascot(blob), blob.Body.Moving(Breathe)).Sized(size);
+    }
 
-        static Clip Breathe(Widget body) => new Clip().Squash(body, Motion.Swing(0.99f, 1.025f, 2.2f)).Looped();
+    /// <summary>A mascot that stands and watches something. It has the states "Hop" and "Somersault".</summary>
+    public static Widget Standing(float size, Vector2 gaze)
+    {
+        var blob = Happy(size);
+        var mascot = new Mascot(blob) { Stare = gaze };
+        var idle = Breathe(blob.Body).At(0, () => mascot.Grinning = mascot.Delighted = false);
+        var hop = blob.Leap(0.35f, 0.36f).At(0, () => mascot.Grinning = true);
+        var somersault = blob.Leap(1.2f, 0.8f)
+            .Turn(blob.Ball, (0.1f, 0), (0.72f, 360, Ease.InOut))
+            .At(0, () => mascot.Delighted = true);
+        return blob.Widget.With(
+            mascot,
+            new Animator { RealTime = true }
+                .State("Idle", idle)
+                .State("Hop", hop, then: "Idle")
+                .State("Somersault", somersault.Lasting(1.8f), StateRules.Finishes, then: "Idle")
+        );
     }
 
     protected override void OnFrame()
@@ -45,11 +67,15 @@ internal sealed class Mascot(Blob blob) : Component
         var target =
             merry ? Vector2.Zero
             : eager ? Vector2.Normalize(Favourite!.Owner.Position - Owner.Position)
-            : Glances[(int)(Time.Real / GlanceTime) % Glances.Length];
+            : Stare ?? Glances[(int)(Time.Real / GlanceTime) % Glances.Length];
         blob.Look(_gaze = Blend.Lerp(_gaze, target, 0.18f));
 
         bool shut = Delighted || !Winking && Time.Real % BlinkPeriod > BlinkPeriod - BlinkTime;
         blob.SetEyes(leftOpen: !shut, rightOpen: !shut && !Winking);
-        (merry || eager ? _grin : _smile)();
+        (merry || eager || Grinning ? _grin : _smile)();
     }
+
+    private static Blob Happy(float size) => new(size, "mouth-smile", "eye-happy", Vector2.Zero);
+
+    private static Clip Breathe(Widget body) => new Clip().Squash(body, Motion.Swing(0.99f, 1.03f, 2.4f)).Looped();
 }

@@ -18,7 +18,7 @@ internal static class AdvancedSettingsPopup
             .Holding(
                 actions,
                 Plate().At(Anchor.Top, 0, 0),
-                Column(36, Mascot.Of(170), fullScreen, clear).At(0, -14),
+                Column(36, Mascot.Floating(170), fullScreen, clear).At(0, -14),
                 DeveloperTools().At(Anchor.Bottom, 0, -90)
             )
             .WithCorner(Cross().Closes("AdvancedSettings").Having(out MenuButton close));

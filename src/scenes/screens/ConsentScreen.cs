@@ -28,7 +28,7 @@ internal static class ConsentScreen
                 new ConditionsController { cover = cover, countryDropdown = language },
                 Group("Night", new Image { Color = Ink.Night }),
                 Picture("effects/dot", 2200).Colored(Color.Hex(0x1B4A66)),
-                Mascot.Of(220).At(0, 410).Moving(mascot => Motion.Sway(mascot, 5, 3.2f)),
+                Mascot.Floating(220).At(0, 410).Moving(mascot => Motion.Sway(mascot, 5, 3.2f)),
                 form,
                 cover
             ).Walkable(accept),

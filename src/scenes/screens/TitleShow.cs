@@ -14,7 +14,7 @@ internal sealed class TitleShow
     private static readonly Color Goo = Color.Hex(0x7BE338);
 
     private readonly Widget _letters = Picture("title/logo", 1150, 408);
-    private readonly Widget _blob = Mascot.Of(260).At(0, 158);
+    private readonly Widget _blob = Mascot.Floating(260).At(0, 158);
     private readonly ParticleSystem _sparks = Sparks();
     private readonly ParticleSystem _splash = Splash();
 

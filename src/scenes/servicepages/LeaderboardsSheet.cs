@@ -91,7 +91,7 @@ internal static class LeaderboardsSheet
         Well(
                 TableWidth,
                 627,
-                Blob.Cheerful(210, new Vector2(-0.8f, 0)).At(0, 90),
+                Mascot.Standing(210, new Vector2(-0.8f, 0)).At(0, 90),
                 Paragraph(
                         board.Kind == ScoreKind.Time
                             ? "No time yet.\nFinish this level to set one!"

@@ -39,19 +39,12 @@ internal sealed class PageFocus : Component
             Back?.Click();
         else if (input.Pressed("Submit") || input.Pressed("Jump"))
             Current?.TryGet<Button>()?.Click();
-        else if (step != Vector2.Zero && Current is not null && Nearest(Current.ScreenRect, step) is { } next)
+        else if (step != Vector2.Zero && Current is not null && Nearest(Current, step) is { } next)
             MoveTo(next);
     }
 
-    private Widget? Nearest(Rect from, Vector2 direction)
-    {
-        (Widget? Stop, float Distance) best = (null, float.MaxValue);
-        foreach (var stop in _rings.Keys)
-        {
-            float distance = Steering.Distance(from, stop.ScreenRect, direction);
-            if (distance < best.Distance && stop.TryGet<Button>() is not { Interactable: false })
-                best = (stop, distance);
-        }
-        return best.Stop;
-    }
+    private static bool IsAvailable(Widget stop) => stop.TryGet<Button>() is not { Interactable: false };
+
+    private Widget? Nearest(Widget from, Vector2 direction) =>
+        Steering.Nearest(from, _rings.Keys.Where(IsAvailable), stop => stop.ScreenRect, direction);
 }

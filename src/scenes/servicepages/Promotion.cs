@@ -99,7 +99,7 @@ internal sealed partial class Promotion
         var logo = Picture("title/logo", 1100, 390).At(0, 160);
         var claim = Text($"{GlobalSettingsManager.Instance.Levels.Count} experiments. One brave blob.", 60, 1300)
             .At(0, -70);
-        var mascot = Blob.Cheerful(170, Vector2.Zero).At(0, -240);
+        var mascot = Mascot.Standing(170, Vector2.Zero).At(0, -240);
         return Group(
                 "Finale",
                 new Image { Color = Color.Hex(0x1B4A66) },

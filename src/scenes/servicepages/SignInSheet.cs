@@ -31,7 +31,12 @@ internal static class SignInSheet
         Picture("ui/card-light", 320, 400)
             .Turned(4)
             .With(
-                Well(260, 250, Rays(240, Ink.Soft.WithAlpha(0.6f)), Blob.Cheerful(170, new Vector2(0.7f, 0)).At(0, -8))
+                Well(
+                        260,
+                        250,
+                        Rays(240, Ink.Soft.WithAlpha(0.6f)),
+                        Mascot.Standing(170, new Vector2(0.7f, 0)).At(0, -8)
+                    )
                     .At(0, 45),
                 Text(playerName, 50, 260).Plain(Ink.Outline).At(0, -118),
                 Text("TEST SUBJECT", 26, 260).Plain(Ink.Outline.WithAlpha(0.6f)).At(0, -162)

@@ -14,4 +14,17 @@ public static class Hues
     public static readonly Color Gem = Color.Hex(0xFF4FA3);
     public static readonly Color Atom = Color.Hex(0xFFE14D);
     public static readonly Color Portal = Color.Hex(0x3DFFD8);
+
+    /// <summary>The colour of the mechanism that a card announces.</summary>
+    public static Color Of(CardSymbol symbol) =>
+        symbol switch
+        {
+            CardSymbol.Hazard => Hazard,
+            CardSymbol.Sticky => Sticky,
+            CardSymbol.Magnetic => Magnet,
+            CardSymbol.Launcher => Launcher,
+            CardSymbol.Disappearing => Gold,
+            CardSymbol.Key => Clay,
+            _ => Steel,
+        };
 }

@@ -5,6 +5,10 @@ internal sealed class EmbeddedAds(ServiceLink link, PageGate gate) : IAds
 {
     private static readonly TimeSpan InterstitialDuration = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan RewardedDuration = TimeSpan.FromSeconds(6);
+
+    /// <summary>The game stands still until an ad opens or fails, so it must do one of them soon.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     private static readonly ServiceError NotLoaded = new(ErrorCode.Unavailable, "No ad is loaded.");
 
     private readonly HashSet<AdKind> _loaded = [];
@@ -20,7 +24,7 @@ internal sealed class EmbeddedAds(ServiceLink link, PageGate gate) : IAds
     public bool IsLoaded(AdKind kind) => _loaded.Contains(kind) && link.Obstacle is null;
 
     public void Show(AdKind kind, Action<AdEvent, ServiceError?> listener) =>
-        link.Ask<bool>(() => _loaded.Contains(kind) ? true : NotLoaded)
+        link.Ask<bool>(() => _loaded.Contains(kind) ? true : NotLoaded, Patience)
             .Chain(_ => Play(kind, listener))
             .Then(watched =>
             {

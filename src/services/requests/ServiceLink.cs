@@ -7,6 +7,7 @@ internal sealed class ServiceLink(ServiceKind service, Conditions conditions, Di
 {
     private static readonly ServiceError Unavailable = new(ErrorCode.Unavailable, "The services are unavailable.");
     private static readonly ServiceError Offline = new(ErrorCode.Offline, "The service cannot be reached.");
+    private static readonly ServiceError TimedOut = new(ErrorCode.Offline, "The service did not answer in time.");
     private static readonly ServiceError Failing = new(ErrorCode.Failed, "The service failed.");
     private static readonly ServiceError Refusing = new(ErrorCode.PermissionDenied, "The service refused.");
 
@@ -27,6 +28,16 @@ internal sealed class ServiceLink(ServiceKind service, Conditions conditions, Di
     {
         var request = new Request<T>();
         Later(() => request.Answer(Attempt(work)));
+        return request;
+    }
+
+    /// <summary>The same, but gives up, with the work undone, if the answer would take longer than this.</summary>
+    public Request<T> Ask<T>(Func<Outcome<T>> work, TimeSpan patience)
+    {
+        if (conditions.LatencyOf(service) <= patience)
+            return Ask(work);
+        var request = new Request<T>();
+        dispatcher.Post(patience, () => request.Answer(TimedOut));
         return request;
     }
 

@@ -49,7 +49,7 @@ public sealed class InterstitialTests : EconomyTest
     public void ASlowAdDoesNotStartALevelThatWasLoadedMeanwhile()
     {
         Game.Record.Plays = 2;
-        AwaitAd().Services.Conditions[ServiceKind.Ads].Latency = TimeSpan.FromSeconds(8);
+        AwaitAd().Services.Conditions[ServiceKind.Ads].Latency = TimeSpan.FromSeconds(4.5);
         Game.Preview(Level).Press("Play").Preview("RollMe").Host.RunFor(10);
 
         Assert.Equal(1, AdsShown);

@@ -52,6 +52,7 @@ public sealed class ShortageTests : EconomyTest
         Assert.Contains("3", Game.Texts);
         Game.Host.Tap(Key.Escape);
 
+        Assert.Equal(0, Time.Scale);
         Game.WaitFor(Replay).Press("BuyLife").Press("BuyCoins", times: 2).WaitFor("Store");
         Game.Press("CoinsTab").Press("Buy25").WaitFor(Redemption).Press("Close").WaitFor(Replay);
         AssertBalance(28, 0);
@@ -59,5 +60,19 @@ public sealed class ShortageTests : EconomyTest
         Game.Press("BuyLife");
         AwaitLevel();
         AssertBalance(24, 1);
+    }
+
+    [Fact]
+    public void AFailedLevelStaysSuspendedWhileThePlayerShopsForAContinue()
+    {
+        SpendCoinsDownTo(0);
+        Game.Fail(Level).Press("PayToContinue").Press("BuyCoins").WaitFor("Store");
+        Game.Press("CoinsTab").Press("Buy25").WaitFor(Redemption).Press("Close").WaitFor("Failed");
+        Assert.Equal(0, Time.Scale);
+        AssertBalance(25, 4);
+
+        Game.Press("PayToContinue").WaitFor("Menu");
+        Assert.Equal(1, Time.Scale);
+        AssertBalance(24, 5);
     }
 }

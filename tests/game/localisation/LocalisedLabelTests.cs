@@ -47,7 +47,7 @@ public sealed class LocalisedLabelTests : IDisposable
     }
 
     [Fact]
-    public void ASwitchReachesShownLabelsAndARefreshThoseThatWereHidden()
+    public void ASwitchReachesShownLabelsAndThoseThatWereHiddenOnceTheyAreShown()
     {
         _game.Load("Labels");
         _actions.ChangeLanguage((int)CountryCode.Russian);
@@ -59,8 +59,7 @@ public sealed class LocalisedLabelTests : IDisposable
         _actions.ChangeLanguage((int)CountryCode.SpanishSpain);
         _game.Host.Tick(3);
         _play.Owner.Active = true;
-        _actions.UpdateAllLanguageText();
-        _game.Host.Tick(3);
+
         Assert.Equal("Jugar", _play.Text);
         Assert.Equal("scene text", _unknown.Text);
     }

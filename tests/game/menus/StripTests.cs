@@ -115,6 +115,35 @@ public sealed class StripTests : IDisposable
         Assert.Equal("EpicChallenge1", Focused);
     }
 
+    [Theory]
+    [InlineData(0, 15)]
+    [InlineData(8, 25)]
+    public void TheGamepadBuysOnlyALevelWhoseTileIsInView(int steps, int coinsLeft)
+    {
+        _game.Profile.SaveControl1(TouchControlType.GamePad);
+        _game.Profile.AddCoins(25, CoinAction.Earned);
+
+        _game.Load("World").WaitFor("World").Pad([.. Enumerable.Repeat(PadButton.Right, steps), PadButton.X]);
+
+        Assert.Equal(coinsLeft, _game.Record.Coins);
+    }
+
+    [Theory]
+    [InlineData("WorldSelection")]
+    [InlineData("World")]
+    public void TheRatingPromptComesWhenItIsDueAndThenRests(string strip)
+    {
+        var rating = new RatingConditions { MinimumLaunches = 1, SinceFirstLaunch = TimeSpan.Zero };
+        (_game.Pages, _game.Settings) = (null, _game.Settings with { Rating = rating });
+        Assert.Null(_game.Restart(strip).WaitFor(strip).Page);
+
+        _game.Clock.Advance(rating.SinceThisLaunch);
+        _game.Load(strip).WaitForPage("ReviewPage").Host.Tap(Key.Escape);
+
+        Assert.True(_game.WaitFor(strip).Settle().CanPress("Settings"));
+        Assert.False(_game.Services.RatingPrompt.IsDue());
+    }
+
     [Fact]
     public void TheLivesBarCountsDownAndPaysOut()
     {

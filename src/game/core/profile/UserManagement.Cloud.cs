@@ -96,13 +96,14 @@ public sealed partial class UserManagement
         try
         {
             UserData.Merge(UserData, cloud);
-            return true;
         }
         catch (FormatException)
         {
             Log.Error("The cloud copy has no readable creation time, and was not merged.");
             return false;
         }
+        MenuButton.RefreshProgress();
+        return true;
     }
 
     private void SaveUserData(FirebaseUser user)

@@ -44,18 +44,22 @@ public sealed class MusicManager : Component
         float inFadeWait,
         float outFadeInterval,
         float outFadeWait
+    ) => Run(CrankFadeAudio(fadeIn, fadeOut, inFadeInterval, inFadeWait, outFadeInterval, outFadeWait));
+
+    public Routine CrankFadeAudio(
+        GameAudioType fadeIn,
+        GameAudioType fadeOut,
+        float inFadeInterval,
+        float inFadeWait,
+        float outFadeInterval,
+        float outFadeWait
     )
     {
-        Run(CrankFadeAudio());
-
-        Routine CrankFadeAudio()
-        {
-            while (crossFadingIn || crossFadingOut || fadingIn || fadingOut)
-                yield return Wait.RealSeconds(TurnPollSeconds);
-            crossFadingIn = crossFadingOut = true;
-            CrankUpAudio(fadeIn, inFadeInterval, inFadeWait);
-            CrankDownAudio(fadeOut, outFadeInterval, outFadeWait);
-        }
+        while (crossFadingIn || crossFadingOut || fadingIn || fadingOut)
+            yield return Wait.RealSeconds(TurnPollSeconds);
+        crossFadingIn = crossFadingOut = true;
+        CrankUpAudio(fadeIn, inFadeInterval, inFadeWait);
+        CrankDownAudio(fadeOut, outFadeInterval, outFadeWait);
     }
 
     /// <summary>Fades in from silence, however loud the track was.</summary>

@@ -10,14 +10,14 @@ internal static class AdBreak
     public static bool IsOnline => Hub.Connectivity?._internetConnectBool ?? false;
 
     /// <summary>Asks once a second until an ad is loaded.</summary>
-    public static Routine Poll(AdKind kind, string logAs)
+    public static Routine Poll(AdKind kind, string statusFormat)
     {
         bool ready;
         do
         {
             ready = Online.Services.Ads.IsLoaded(kind);
             yield return Wait.RealSeconds(1);
-            Log.Message(logAs + (ready ? " Ready Status isReady=True" : " Ready Status isReady=False"));
+            Log.Message(string.Format(statusFormat, ready));
         } while (!ready);
     }
 

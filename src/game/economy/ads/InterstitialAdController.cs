@@ -58,21 +58,27 @@ public sealed class InterstitialAdController : Component
     private Routine LoadInterstitial()
     {
         Log.Message("STARTED LoadInterstitial!!");
-        yield return Wait.For(Run(AdBreak.Poll(AdKind.Interstitial, "Interstitial Ad")));
+        yield return Wait.For(Run(AdBreak.Poll(AdKind.Interstitial, "Interstitial Ad Ready Status isReady={0}")));
         _adLoaded = true;
     }
 
     private void InterstitialEvents(AdEvent adEvent, ServiceError? error)
     {
         Log.Message($"[Ads] InterstitialDelegate:{adEvent}\n{error}");
-        if (adEvent is AdEvent.Closed or AdEvent.Error)
-            Run(AdClosed(error));
+        if (adEvent == AdEvent.Closed)
+            Run(AdClosed());
+        else if (adEvent == AdEvent.Error)
+            Run(AdError(error));
     }
 
-    private Routine AdClosed(ServiceError? error)
+    private Routine AdClosed() => StartPendingLevel("[Ads] The interstitial was closed.");
+
+    private Routine AdError(ServiceError? error) => StartPendingLevel($"[Ads] The interstitial failed: {error}");
+
+    private Routine StartPendingLevel(string reason)
     {
         yield return AdBreak.End(adAudioType);
-        Log.Message(error is null ? "[Ads] The interstitial was closed." : $"[Ads] The interstitial failed: {error}");
+        Log.Message(reason);
         var level = _pendingLevel;
         _pendingLevel = null;
         Run(WaitBeforeLoadingAd());

@@ -53,8 +53,10 @@ public sealed partial class RewardedAdController
         Log.Message($"RewardVideoDelegate:{adEvent}\n{error}");
         if (adEvent == AdEvent.RewardEarned)
             RunOnHub(AdReward());
-        else if (adEvent == AdEvent.Error || adEvent == AdEvent.Closed && !_adRedeemed)
-            RunOnHub(AdClosed(error));
+        else if (adEvent == AdEvent.Error)
+            RunOnHub(AdError(error));
+        else if (adEvent == AdEvent.Closed && !_adRedeemed)
+            RunOnHub(AdClosed());
     }
 
     private Routine AdReward()
@@ -74,14 +76,15 @@ public sealed partial class RewardedAdController
             RewardUnlockLevel();
     }
 
-    private Routine AdClosed(ServiceError? error)
+    private Routine AdClosed() => EndUnrewarded("Rewarded video ad has been closed.");
+
+    private Routine AdError(ServiceError? error) =>
+        EndUnrewarded($"Rewarded video ad show failed, the error message:{error}");
+
+    private Routine EndUnrewarded(string reason)
     {
         yield return AdBreak.End(adAudioType);
-        Log.Message(
-            error is null
-                ? "Rewarded video ad has been closed."
-                : $"Rewarded video ad show failed, the error message:{error}"
-        );
+        Log.Message(reason);
         if (this.Exists())
             OfferAgain();
     }

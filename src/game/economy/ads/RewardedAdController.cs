@@ -167,7 +167,7 @@ public sealed partial class RewardedAdController : HandShake
         if (_adLoaded)
             yield break;
         Log.Message("STARTED LoadReward!!");
-        for (var poll = AdBreak.Poll(AdKind.Rewarded, "Rewarded Video"); poll.MoveNext(); )
+        for (var poll = AdBreak.Poll(AdKind.Rewarded, "Rewarded Video Ready Status isReady={0}"); poll.MoveNext(); )
             yield return poll.Current;
         _adLoaded = true;
     }

@@ -8,23 +8,15 @@ public sealed class GiftController : Component
     /// <summary>The title's animation calls <see cref="ActivateGift"/>, so the start does not.</summary>
     public bool enablePromo;
 
-    private CoinsGift? _gift;
+    private bool _activated;
 
-    public void ActivateGift()
-    {
-        if (GameSystem._instance?.gift is not { coins: > 0 } gift)
-            return;
-        _gift = gift;
-        giftButton.Owner.Active = true;
-    }
+    /// <summary>From now on the button is there whenever a gift is: the answer about it may be still on its way.</summary>
+    public void ActivateGift() => _activated = true;
 
     public void OpenGift()
     {
-        if (_gift is not { redeemed: false } || GameSystem._instance is not { } hub)
-            return;
-        hub.GiftCoins(hub.user?.UserId);
-        _gift = null;
-        giftButton.Owner.Active = false;
+        if (GameSystem._instance is { UnopenedGift: not null } hub)
+            hub.GiftCoins(hub.user?.UserId);
     }
 
     protected override void OnStart()
@@ -33,4 +25,7 @@ public sealed class GiftController : Component
         if (!enablePromo)
             ActivateGift();
     }
+
+    protected override void OnFrame() =>
+        giftButton.Owner.Active = _activated && GameSystem._instance?.UnopenedGift is not null;
 }

@@ -6,7 +6,7 @@ namespace Quirkvat.Managers;
 /// </summary>
 public sealed class AppStore : Component
 {
-    private static SceneManagement Scenes => SceneManagement.Instance;
+    private static GameSystem Game => GameSystem._instance!;
 
     public static void PurchaseProductSuccess(Product product)
     {
@@ -20,7 +20,7 @@ public sealed class AppStore : Component
     public static void FailureCoinPurchase(ServiceError failureReason)
     {
         if (failureReason.Code is not (ErrorCode.Canceled or ErrorCode.Busy))
-            Scenes.OpenOnTop("CoinPurchaseFailure");
+            Game.Announce("CoinPurchaseFailure");
     }
 
     public void CoinTab(bool coinsEnabled) => SwitchTab(coinsEnabled, "StoreCoinsTab", "StoreHeartsTab");
@@ -43,8 +43,7 @@ public sealed class AppStore : Component
         if (CoinPack.Find(productId) is { CoinsWithBonus: var coins })
         {
             UserManagement.Instance.AddCoins(coins, CoinAction.Purchased);
-            GameSystem._instance!.giftCoinBalance = coins;
-            Announce(RedeemType.Coins);
+            Game.Announce(RedeemType.Coins, coins);
         }
         ScreenNavigation.UpdateCoinStatus();
     }
@@ -55,32 +54,23 @@ public sealed class AppStore : Component
         foreach (var card in Stage.FindAll<DisableNonCosumablePurchase>())
             card.updateCard = true;
 
-        var noLives = Stage.Find<NoLivesController>();
-        if (noLives is { noLivesContainer: not NoLivesContainer.LevelSelect })
+        // A slow answer may find the player on their way out of the popup already.
+        if (
+            !Game.loadingController.IsRaised
+            && Stage.Find<NoLivesController>() is { closeButton.waitingForAnimation: false } noLives
+        )
+            PlayOnFrom(noLives);
+        Game.Announce(RedeemType.NoAds);
+    }
+
+    private static void PlayOnFrom(NoLivesController noLives)
+    {
+        if (noLives.noLivesContainer == NoLivesContainer.LevelSelect)
         {
-            GameSystem._instance!.Run(RestartAndAnnounce(noLives));
+            noLives.closeButtonUI.Click();
             return;
         }
-        noLives?.closeButtonUI.Click();
-        Announce(RedeemType.NoAds);
-    }
-
-    private static Routine RestartAndAnnounce(NoLivesController noLives)
-    {
-        if (!noLives.closeButton.waitingForAnimation)
-        {
-            ScreenNavigation.CrossFadeToTitle();
-            noLives.closeButton.EnterLevel(Scenes.GetCurrentLevel());
-        }
-
-        // Any sooner, and the popup would come and go behind the loading overlay.
-        yield return Wait.While(() => noLives.Exists() || GameSystem._instance!.blockKeyInput);
-        Announce(RedeemType.NoAds);
-    }
-
-    private static void Announce(RedeemType granted)
-    {
-        GameSystem._instance!.redeemType = granted;
-        Scenes.OpenOnTop("CoinRedemptionSuccess");
+        ScreenNavigation.CrossFadeToTitle();
+        noLives.closeButton.EnterLevel(SceneManagement.Instance.GetCurrentLevel());
     }
 }

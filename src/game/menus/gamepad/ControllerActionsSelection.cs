@@ -46,16 +46,16 @@ public sealed class ControllerActionsSelection : GamepadControl
             ShowMode();
         }
 
+        // A stick is never pushed quite straight, so only the axis that it leans along most counts.
         var (across, up) = (Input.Axis("Horizontal"), Input.Axis("Vertical"));
-        if (across < 0 || up > 0)
+        float onward = MathF.Abs(across) > MathF.Abs(up) ? across : -up;
+        if (onward < 0)
             Move(ControllerButtonPosition.Up);
-        else if (across > 0 || up < 0)
+        else if (onward > 0)
             Move(ControllerButtonPosition.Down);
         else if (!Pressed && WasPressed(ControllerButton.A) && !TutorialEvent.AnyWaiting)
             Press(selectedButton);
     }
-
-    private static bool IsAvailable(Button button) => button.Interactable && button.Owner.IsLive;
 
     private void Move(ControllerButtonPosition direction)
     {

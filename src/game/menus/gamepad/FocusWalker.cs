@@ -51,10 +51,6 @@ public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Con
         }
     }
 
-    private static bool IsAvailable(Control control) => control.Interactable && control.Owner.IsLive;
-
-    private static Rect PlaceOf(Control control) => ((Widget)control.Owner).ScreenRect;
-
     private void Walk(Vector2 step)
     {
         if (!IsShown)
@@ -73,21 +69,8 @@ public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Con
         ShowMode();
     }
 
-    /// <summary>The nearest control that lies wholly beyond the focus's middle in a direction, or anywhere without one.</summary>
-    private Control? Nearest(Vector2 direction)
-    {
-        var from = PlaceOf(Focus);
-        (Control? Control, float Distance) best = (null, float.MaxValue);
-        foreach (var (control, _) in stops)
-        {
-            if (control == Focus || !IsAvailable(control))
-                continue;
-            float distance = Steering.Distance(from, PlaceOf(control), direction);
-            if (distance < best.Distance)
-                best = (control, distance);
-        }
-        return best.Control;
-    }
+    private Control? Nearest(Vector2 direction) =>
+        Steering.Nearest(Focus, stops.Select(stop => stop.Control).Where(IsAvailable), PlaceOf, direction);
 
     private void Browse(Dropdown dropdown, Vector2 step)
     {

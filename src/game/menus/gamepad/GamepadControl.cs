@@ -45,6 +45,10 @@ public abstract class GamepadControl : Component
         component.Owner.TryGetAbove<TutorialEvent>()?.InView
         ?? (component.Owner.Scene == Stage.FrontScene && !Stage.IsChanging);
 
+    protected static bool IsAvailable(Control control) => control.Interactable && control.Owner.IsLive;
+
+    protected static Rect PlaceOf(Control control) => ((Widget)control.Owner).ScreenRect;
+
     /// <summary>An open list takes the keys from everything else.</summary>
     protected static Dropdown? UnfoldedDropdown() => Stage.Find<Dropdown>() is { IsOpen: true } open ? open : null;
 
@@ -55,7 +59,7 @@ public abstract class GamepadControl : Component
 
     protected void Press(Control control)
     {
-        if (IsInFront(control) && control.TakesInput && UnfoldedDropdown() is null)
+        if (IsInFront(control) && IsOnScreen(control) && control.TakesInput && UnfoldedDropdown() is null)
             Run(Click(control));
     }
 
@@ -73,6 +77,10 @@ public abstract class GamepadControl : Component
         if (GameSystem._instance is { blockKeyInput: false })
             ReadInput();
     }
+
+    // A strip carries its tiles, and the offers on them, out of sight.
+    private static bool IsOnScreen(Control control) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(PlaceOf(control).Center);
 
     private void UpdateUserData()
     {

@@ -14,18 +14,19 @@ public sealed class Steering
     private double _repeatAt;
 
     /// <summary>
-    /// How far a place seems in a direction, or anywhere without one. It is infinitely far unless it lies wholly beyond
-    /// the middle of where the step begins.
+    /// The nearest of the stops that lie wholly beyond the middle of where the step begins, or of all without a direction.
     /// </summary>
-    public static float Distance(Rect from, Rect place, Vector2 direction)
+    public static T? Nearest<T>(T from, IEnumerable<T> stops, Func<T, Rect> placeOf, Vector2 direction)
+        where T : class
     {
-        var (along, across) = (Vector2.Abs(direction), Vector2.One - Vector2.Abs(direction));
-        var offset = place.Center - from.Center;
-        if (Vector2.Dot(offset, direction) < Vector2.Dot(Vector2.Max(place.Size, from.Size), along) / 2)
-            return float.PositiveInfinity;
-
-        var gap = Vector2.Max(Vector2.Abs(offset) - (place.Size + from.Size) / 2, Vector2.Zero);
-        return Vector2.Dot(gap, along + across * SidewaysCost) + offset.Length() / 10;
+        (T? Stop, float Distance) best = (null, float.MaxValue);
+        foreach (var stop in stops)
+        {
+            float distance = Distance(placeOf(from), placeOf(stop), direction);
+            if (stop != from && distance < best.Distance)
+                best = (stop, distance);
+        }
+        return best.Stop;
     }
 
     /// <summary>The direction that was just pushed, or that has been held for long enough to repeat. Ask once a tick.</summary>
@@ -39,5 +40,16 @@ public sealed class Steering
             return Vector2.Zero;
         (_held, _repeatAt) = (direction, Time.Real + (direction == _held ? NextRepeat : FirstRepeat));
         return direction;
+    }
+
+    private static float Distance(Rect from, Rect place, Vector2 direction)
+    {
+        var (along, across) = (Vector2.Abs(direction), Vector2.One - Vector2.Abs(direction));
+        var offset = place.Center - from.Center;
+        if (Vector2.Dot(offset, direction) < Vector2.Dot(Vector2.Max(place.Size, from.Size), along) / 2)
+            return float.PositiveInfinity;
+
+        var gap = Vector2.Max(Vector2.Abs(offset) - (place.Size + from.Size) / 2, Vector2.Zero);
+        return Vector2.Dot(gap, along + across * SidewaysCost) + offset.Length() / 10;
     }
 }

@@ -17,6 +17,9 @@ public sealed class TranslateTextItem(string key = "") : Component
             _textField.Text = placeholder.text;
     }
 
+    // A change of language passes over the labels that are hidden.
+    protected override void OnEnable() => ChangeText();
+
     protected override void OnStart()
     {
         _textField = Get<Label>();

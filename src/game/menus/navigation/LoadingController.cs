@@ -22,6 +22,9 @@ public sealed class LoadingController : Component
         _updatedSplashEnabled,
         _updatedPurchaseEnabled;
 
+    /// <summary>An overlay hides the screen, or is about to.</summary>
+    public bool IsRaised => _loadingEnabled || _curtainEnabled || _splashEnabled;
+
     public void SetLoadingEnabled(bool enabled, HandShake? caller = null) =>
         (_loadingEnabled, _updatedLoadingEnabled, buttonCaller) = (enabled, true, caller ?? buttonCaller);
 

@@ -9,20 +9,35 @@ public sealed partial class MenuButton
 
     public static void RefreshWorldButtons() => RefreshTiles<NextWorldController>();
 
+    /// <summary>Redraws whatever shows or sells progress, after another device's has been merged in.</summary>
+    public static void RefreshProgress()
+    {
+        ScreenNavigation.UpdateCoinStatus();
+        RefreshWorldButtons();
+        if (Stage.Find<DynamicWorldGeneration>() is { } strip)
+            RefreshOffers(strip);
+        if (
+            Stage.Find<NextLevelPanel>() is { nextLevel: { } next } panel
+            && UserManagement.Instance.IsLevelOpen(next.level)
+        )
+            panel.ShowUnlocked();
+    }
+
     /// <summary>Brings the level select up to date: its tiles, and the price of the rest of the world.</summary>
     public void UpdateUnlockAllLevelsButton()
     {
-        if (Stage.Find<DynamicWorldGeneration>() is not { } strip)
-            return;
+        if (Stage.Find<DynamicWorldGeneration>() is { } strip && !RefreshOffers(strip))
+            Scenes.OpenOnTop("UnlockedWorldToast");
+    }
+
+    /// <summary>Answers whether anything is left to sell.</summary>
+    private static bool RefreshOffers(DynamicWorldGeneration strip)
+    {
         strip.LastCompletedLevel();
         RefreshLevelButtons();
-        if (PriceOfTheRest(strip) is { } price)
-        {
-            strip.unlockWorld.unlockAllWorldLevelsCoinsText?.Text = $"{price}";
-            return;
-        }
-        Scenes.OpenOnTop("UnlockedWorldToast");
-        strip.unlockWorld.Owner.Active = false;
+        int? price = PriceOfTheRest(strip);
+        strip.unlockWorld.unlockAllWorldLevelsCoinsText?.Text = $"{price}";
+        return strip.unlockWorld.Owner.Active = price is not null;
     }
 
     private static int? PriceOfTheRest(DynamicWorldGeneration strip) =>

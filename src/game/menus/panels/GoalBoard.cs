@@ -19,9 +19,6 @@ public sealed class GoalBoard
     public required Sprite emptyStarSprite;
     public required SceneObject leaderBoardButton;
 
-    private static bool LeaderboardsReachable =>
-        Hub.Connectivity is { _internetConnectBool: true } && GameSystem._instance is { googlePlayGamesLoggedIn: true };
-
     /// <summary>Shows the atoms and gems of <paramref name="run"/>, and the stars and medal of <paramref name="record"/>.</summary>
     public void Show(LevelInfo level, LevelGoals goals, LevelData? run, LevelData? record)
     {
@@ -40,7 +37,7 @@ public sealed class GoalBoard
             _ => null,
         };
         timeMedalImage.Owner.Active = timeMedalImage.Sprite is not null;
-        leaderBoardButton.Active = LeaderboardsReachable;
+        leaderBoardButton.Active = GameSystem._instance is { GamesPagesReachable: true };
 
         Sprite Star(StarType goal) => goals.IsMet(goal, record) ? starSprite : emptyStarSprite;
     }

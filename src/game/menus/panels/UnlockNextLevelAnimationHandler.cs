@@ -4,6 +4,7 @@ namespace Quirkvat;
 public sealed class UnlockNextLevelAnimationHandler : Component
 {
     public required Animator nextLevelAnimator;
+    public SceneObject? unlockObject;
 
     public void AnimationCompleteDeactivate() => Owner.Active = false;
 

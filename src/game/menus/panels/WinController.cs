@@ -4,6 +4,8 @@ namespace Quirkvat.UI;
 public sealed partial class WinController : SceneLoadListener
 {
     public required Animator anim;
+    public int score,
+        stars;
 
     private LevelManager _levelManager = null!;
 
@@ -54,13 +56,13 @@ public sealed partial class WinController : SceneLoadListener
     private LevelData ScoreRun(LevelInfo level)
     {
         var won = _levelManager;
-        int score = won.ObjectiveBonus() + won.LevelScore() + won.ChanceBonus() + won.SpeedBonus();
+        int points = won.ObjectiveBonus() + won.LevelScore() + won.ChanceBonus() + won.SpeedBonus();
         var run = new LevelData(
             level.level,
             won.timeElapsed,
             Collected(PickupType.Gem),
             Collected(PickupType.Skill),
-            score
+            points
         );
         (run.timeMedal, run.mastered) = (TimeMedal(run), LevelMastered(run));
         run.score += run.timeMedal switch

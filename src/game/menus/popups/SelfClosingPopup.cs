@@ -15,8 +15,14 @@ public abstract class SelfClosingPopup(string enterState, string exitState) : Sc
     /// <summary>The event at the end of the entry.</summary>
     public void StartWait() => Run(WaitForClose());
 
-    /// <summary>The event at the end of the exit.</summary>
-    public void CloseModal() => SceneManagement.Instance.UnloadScene(sceneToClose);
+    /// <summary>The event at the end of the exit. Of two popups of one name, the later may be the first to leave.</summary>
+    public void CloseModal()
+    {
+        if (Owner.Scene is { } own && own.Name == sceneToClose)
+            Stage.Unload(own);
+        else
+            SceneManagement.Instance.UnloadScene(sceneToClose);
+    }
 
     protected override void OnStart() => _anim = Get<Animator>();
 

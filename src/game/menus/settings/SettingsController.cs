@@ -72,10 +72,7 @@ public sealed class SettingsController : PopupController
         (record.TouchControlPosition == TouchControlPosition.Left ? left : right).IsOn = true;
 
         Show(false, restoreButton, clearSavedGame, fullscreen?.Owner, windowed?.Owner);
-        if (
-            GameSystem._instance
-            is not { connectivityManagement._internetConnectBool: true, googlePlayGamesLoggedIn: true }
-        )
+        if (GameSystem._instance is not { GamesPagesReachable: true })
             HideServices();
     }
 

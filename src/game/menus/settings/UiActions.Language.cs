@@ -7,7 +7,7 @@ public sealed partial class UiActions : Component
     public void ChangeLanguage(int lang)
     {
         StoredLanguage.Value = (CountryCode)lang;
-        Log.Message($"Change {StoredLanguage.PreferenceKey} to {(CountryCode)lang}");
+        Log.Message($"Change CountryPreference to {(CountryCode)lang}");
         UpdateAllLanguageText();
     }
 

@@ -13,6 +13,7 @@ public sealed class LevelButton : StripTile
 
     public int level;
     public required Sprite goldStarSprite;
+    public Sprite? grayStarSprite;
     public required Sprite goldMedalSprite;
     public required Sprite silverMedalSprite;
     public required Sprite bronzeMedalSprite;
@@ -59,7 +60,7 @@ public sealed class LevelButton : StripTile
         if (_stars == LEVEL_LOCKED)
             return;
         if (UserManagement.Instance.AnyLives())
-            Run(WaitForAnimation());
+            EnterLevel(_levelInfo.sceneName);
         else
             SceneManagement.Instance.NoLivesLeft("NoLivesLeftSection");
     }
@@ -110,11 +111,4 @@ public sealed class LevelButton : StripTile
 
     private static IEnumerable<List<LevelInfo>> LevelsByWorld() =>
         Catalogue.Worlds.Select(world => Catalogue.GetWorldLevels(world.world)).Where(levels => levels.Count > 0);
-
-    private Routine WaitForAnimation()
-    {
-        Hub.Overlays?.SetLoadingEnabled(true, this);
-        yield return AnimationEnd();
-        SceneManagement.Instance.NavigateToScene(_levelInfo.sceneName, LoadMode.Single, false);
-    }
 }

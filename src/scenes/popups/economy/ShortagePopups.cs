@@ -86,7 +86,7 @@ internal static class ShortagePopups
         var watch = AdOffer("AdForLife", RewardedAdType.RewardLife, music, OfferWidth, then: onAd)
             .OnPad(ControllerButton.X);
         var card = NoAdsCard.Build(490, out var noAds);
-        var badge = PromoBadge(PromoBurst(210).With(new Button(noAds.Get<Button>().Click)));
+        var badge = PromoBadge(PromoBurst(210).With(new Button(noAds.Get<Button>().Click)).OnPad(ControllerButton.Rb));
 
         var popup = new Popup(scene, 1400, 740)
             .Titled(Phrase.NoMoreLives, alarming: true)

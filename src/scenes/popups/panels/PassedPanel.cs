@@ -13,7 +13,8 @@ internal static partial class PassedPanel
         var popup = new Popup("Passed", panel.Sized(1060, 830).Tagged("PassedPanel")).Titled("");
         var hourglass = Picture("icons/hourglass-sand", 84).With(Picture("icons/hourglass-frame", 84));
         var goals = new GoalRow(popup, starSize: 178, hourglass);
-        var blob = Blob.Cheerful(240, gaze: new(-1, 0.6f))
+        var blob = Mascot
+            .Standing(240, gaze: new(-1, 0.6f))
             .Pinned(Anchor.BottomRight, 290, 0)
             .Having(out Animator mascot);
         var crown = Picture("icons/mastered", 170).With(Sparkle(54, new(0, 66), new(-44, 40), new(40, 6)));

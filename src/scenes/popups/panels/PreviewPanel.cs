@@ -61,7 +61,7 @@ internal static class PreviewPanel
             .Holding(
                 contents.At(0, 4),
                 new HeightOf(contents, margins: 172),
-                Blob.Cheerful(220, gaze: new(1, 0.3f)).Pinned(Anchor.BottomLeft, -260, 0)
+                Mascot.Standing(220, gaze: new(1, 0.3f)).Pinned(Anchor.BottomLeft, -260, 0)
             )
             .WithButtons(
                 goals.LeaderboardButton,
@@ -98,32 +98,13 @@ internal static class PreviewPanel
     /// <summary>A symbol on a tile of the colour that its mechanism has in the level.</summary>
     private static Widget Card()
     {
-        var face = new Widget("Face", new Image { CornerRadius = 15 }).Filling(5);
         var symbol = SymbolCard(52).Having(out SymbolCardController card);
-        return new Widget(
-            "Tile",
-            new Image { Color = Ink.Outline, CornerRadius = 20 },
-            face,
-            symbol,
-            new HueOf(card, face)
-        ).Sized(80);
-    }
-
-    private sealed class HueOf(SymbolCardController card, Widget face) : Component
-    {
-        protected override void OnStart() =>
-            face.Colored(
-                card.cardSymbol switch
-                {
-                    CardSymbol.Hazard => Hues.Hazard,
-                    CardSymbol.Sticky => Hues.Sticky,
-                    CardSymbol.Magnetic => Hues.Magnet,
-                    CardSymbol.Launcher => Hues.Launcher,
-                    CardSymbol.Disappearing => Hues.Gold,
-                    CardSymbol.Key => Hues.Clay,
-                    _ => Hues.Steel,
-                } * new Color(0.8f, 0.8f, 0.86f)
-            );
+        var face = new Widget(
+            "Face",
+            new Image { Color = new Color(0.8f, 0.8f, 0.86f), CornerRadius = 15 },
+            new CardHue(card)
+        ).Filling(5);
+        return new Widget("Tile", new Image { Color = Ink.Outline, CornerRadius = 20 }, face, symbol).Sized(80);
     }
 
     /// <summary>Keeps a panel as tall as what is on it: not every level has cards, or a record.</summary>

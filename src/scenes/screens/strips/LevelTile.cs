@@ -92,22 +92,6 @@ internal static class LevelTile
     {
         var symbol = SymbolCard(44);
         var plate = Picture("ui/white", 62).With(symbol);
-        return plate.With(new PlateColor(symbol.Get<SymbolCardController>()));
-    }
-
-    /// <summary>Gives a symbol's plate the colour that its mechanism has in the levels.</summary>
-    private sealed class PlateColor(SymbolCardController card) : Component
-    {
-        protected override void OnStart() =>
-            Get<Image>().Color = card.cardSymbol switch
-            {
-                CardSymbol.Hazard => Hues.Hazard,
-                CardSymbol.Sticky => Hues.Sticky,
-                CardSymbol.Magnetic => Hues.Magnet,
-                CardSymbol.Launcher => Hues.Launcher,
-                CardSymbol.Rotator => Hues.Steel,
-                CardSymbol.Disappearing => Hues.Gold,
-                _ => Hues.Clay,
-            };
+        return plate.With(new CardHue(symbol.Get<SymbolCardController>()));
     }
 }

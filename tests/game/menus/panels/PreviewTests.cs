@@ -87,5 +87,8 @@ public sealed class PreviewTests : IDisposable
     {
         Assert.NotNull(_game.SignIn().Preview().Shown("Leaderboard"));
         Assert.Null(_game.SetOnline(false).Preview().Shown("Leaderboard"));
+
+        _game.SetOnline(true).Services.Games.SignOut();
+        Assert.Null(_game.Preview().Shown("Leaderboard"));
     }
 }

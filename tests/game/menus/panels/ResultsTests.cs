@@ -88,12 +88,14 @@ public sealed class ResultsTests : IDisposable
     }
 
     [Fact]
-    public void TheLastLevelCompletesTheWorldAndLeadsNowhere()
+    public void TheLastLevelCompletesTheWorldAndLeadsOnlyBack()
     {
+        _game.Profile.SaveControl1(TouchControlType.GamePad);
         _game.Win(25_000, level: "EpicChallenge1").Settle();
 
         Assert.Null(_game.Shown("Next"));
         Assert.Single(_game.Log, line => line.StartsWith("analytics world_completed"));
+        Assert.Equal(["World"], _game.Pad(PadButton.A).Settle().LoadedScenes);
     }
 
     [Theory]
