@@ -3,8 +3,7 @@ namespace Quirkvat.Managers;
 // Where the player appears, and what follows a death or a win.
 public sealed partial class LevelManager
 {
-    private const float RespawnPause = 2;
-    private const float SplatterLifetime = RespawnPause + 1;
+    private const float SplatterLingers = 1;
     private const float FailedPopupDelay = 1.5f;
 
     public Template? splatterPrefab;
@@ -20,6 +19,8 @@ public sealed partial class LevelManager
     public Vector2 playerPosition;
     public PlayerPlatformAgent? playerPlatformAgent;
     public PlayerInputController? playerInputController;
+
+    private readonly float _respawnPause = 2;
 
     private List<PlayerSpawner> _playerSpawners = [];
     private PlayerSpawner _activeSpawner = null!;
@@ -96,7 +97,7 @@ public sealed partial class LevelManager
         }
 
         // The death that fails the level never spawns, or a quick continue would bring two players.
-        Run(Respawn(RespawnPause, deadPlayer, spawns: !HasFailed));
+        Run(Respawn(_respawnPause, deadPlayer, spawns: !HasFailed));
     }
 
     /// <summary>Continues a failed level from the last checkpoint.</summary>
@@ -158,7 +159,7 @@ public sealed partial class LevelManager
             piece.playerVelocity = deadPlayer.Get<Body>().Velocity;
         Stage.Spawn(splatter);
 
-        yield return Wait.RealSeconds(SplatterLifetime);
+        yield return Wait.RealSeconds(_respawnPause + SplatterLingers);
         splatter.Destroy();
     }
 }

@@ -22,8 +22,13 @@ internal static class HudScene
                 keys.At(Anchor.TopLeft, 530, RowY),
                 LevelClock.Build(out var hourglass).At(Anchor.Top, 0, RowY),
                 EnergyBeaker.Build(out var lastChance).At(Anchor.TopRight, -206, RowY),
-                lastChance.At(Anchor.TopRight, -270, -196),
+                lastChance.At(Anchor.TopRight, -520, RowY),
                 PauseButton().At(Anchor.TopRight, -82, RowY),
+                GameSystem._instance?.buildEnvironment == BuildEnvironment.Development
+                    ? ActivePlatform().At(Anchor.Bottom, 0, 40)
+                    : null,
+                new ControlsManagement(),
+                new AdjustInputControls(),
                 new TouchManager
                 {
                     permanentZoom = true,
@@ -35,6 +40,9 @@ internal static class HudScene
             ),
         ];
     }
+
+    private static Widget ActivePlatform() =>
+        Text("", 28, 900).Having(out Label label).With(new ActivePlatformDebug { APDebugText = label });
 
     private static Widget PauseButton()
     {

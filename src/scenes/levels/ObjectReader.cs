@@ -99,7 +99,7 @@ public sealed class ObjectReader
         item.At(placement.At).Turned(placement.Angle).Named(entry[NameKey]?.Text ?? template.Text);
         if (placement.IsSurface && !item.Has<PlatformBehaviorAgent>())
             throw entry.Error($"a {template.Text} is no surface: give it a count along its trail");
-        if (placement.Size is { } size && !TryResize(item, size))
+        if (placement.Size is { } size && !LevelTemplates.TryResize(item, size))
             throw entry.Error($"a {template.Text} has no size: give it a scale");
         item.Scale = entry["scale"]?.Size ?? item.Scale;
         item.Active = entry["active"]?.Flag ?? item.Active;
@@ -107,13 +107,6 @@ public sealed class ObjectReader
         _made.Add((entry, item));
         Place(entry[ChildrenKey]?.Items ?? [], item);
         return item;
-    }
-
-    private static bool TryResize(SceneObject item, Vector2 size)
-    {
-        item.TryGet<BoxCollider>()?.Size = size;
-        item.TryGet<CapsuleCollider>()?.Size = size;
-        return item.Has<BoxCollider>();
     }
 
     private void Fill(SceneObject item, JsonItem entry)

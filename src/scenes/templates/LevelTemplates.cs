@@ -93,11 +93,16 @@ public static class LevelTemplates
     {
         var node = All[name]().At(position).Turned(angle);
         if (size is { } given)
-        {
-            node.TryGet<BoxCollider>()?.Size = given;
-            node.TryGet<CapsuleCollider>()?.Size = given;
-        }
+            TryResize(node, given);
         return node.Dressed();
+    }
+
+    /// <summary>False for an object that has neither a surface nor an area.</summary>
+    internal static bool TryResize(SceneObject node, Vector2 size)
+    {
+        node.TryGet<BoxCollider>()?.Size = size;
+        node.TryGet<CapsuleCollider>()?.Size = size;
+        return node.Has<BoxCollider>();
     }
 
     private static KeyValuePair<string, Template> Entry(string name, Template build) =>

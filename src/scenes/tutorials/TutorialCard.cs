@@ -13,7 +13,7 @@ internal static class TutorialCard
         float height = picture.Size.Y + 2 * Frame;
         return new Widget(
             "Card",
-            Row(Gap, Framed(step, picture), Plate(step, words, 460, height, 56)),
+            Row(Gap, Framed(step, picture), Plate(step, words, 460, height, 56).With(new HugsWords(step))),
             Answers(step).At(Anchor.Bottom, 0, -34)
         ).Sized(0, height);
     }
@@ -101,4 +101,12 @@ internal static class TutorialCard
             .State("Enter", enter)
             .State("Exit", exit, StateRules.Final)
             .On(trigger, to: "Exit");
+
+    /// <summary>Makes a plate just large enough for its words, in whichever language they are.</summary>
+    private sealed class HugsWords(TutorialEvent step) : Component
+    {
+        private static readonly Vector2 Margin = new(80, 56);
+
+        protected override void OnFrame() => ((Widget)Owner).Size = step.textElement.ShownSize + Margin;
+    }
 }

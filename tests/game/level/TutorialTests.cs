@@ -181,6 +181,17 @@ public sealed class TutorialTests : HudTest
         Assert.Equal(steps, seen.Count);
     }
 
+    [Fact]
+    public void APlateFitsItsWordsAndLeavesRoomForTheLastChanceSign()
+    {
+        var step = Item("TutorialTransform", 0, 0).Get<TutorialEvent>();
+        Enter(step.Owner);
+        var plate = (Widget)step.tutorialText;
+        var margin = plate.Size - step.textElement.ShownSize;
+        Assert.All([margin.X, margin.Y], room => Assert.InRange(room, 30, 100));
+        Assert.False(plate.ScreenRect.Intersects(((Widget)Game.Shown("LastChance")!).ScreenRect));
+    }
+
     private static bool IsShowing(SceneObject step) => step.Get<TutorialEvent>().tutorialAnimation.IsLive;
 
     private static SceneObject Step(TutorialStartType start, float x = 0) =>

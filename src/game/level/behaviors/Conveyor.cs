@@ -26,7 +26,7 @@ public sealed class Conveyor : Component
     protected override void OnStart()
     {
         if (conveyorType == ConveyorType.Alternating)
-            Run(Alternate());
+            Run(NextInterval());
     }
 
     protected override void OnContactStay(in Contact contact)
@@ -45,11 +45,13 @@ public sealed class Conveyor : Component
         _objectsInContact.Clear();
     }
 
-    private Routine Alternate()
+    private Wait WaitForInterval() => Wait.Seconds(alternatingInterval);
+
+    private Routine NextInterval()
     {
         while (true)
         {
-            yield return Wait.Seconds(alternatingInterval);
+            yield return WaitForInterval();
             _reverse = !_reverse;
         }
     }

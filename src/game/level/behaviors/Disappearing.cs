@@ -100,12 +100,17 @@ public sealed class Disappearing : PlatformComponent
     private Routine Cycle()
     {
         yield return Wait.For(Run(StartFade()));
+        if (behaviorType != BehaviorType.OneShot)
+            Run(SetNextInterval());
+    }
+
+    /// <summary>What follows the first fade, until the platform can be set off again.</summary>
+    private Routine SetNextInterval()
+    {
         switch (behaviorType)
         {
-            case BehaviorType.OneShot:
-                yield break;
             case BehaviorType.Regenerate:
-                yield return Wait.RealSeconds(interval);
+                yield return WaitForInterval();
                 yield return Wait.For(Run(StartFade()));
                 yield return WaitForPlayerExit();
                 break;
@@ -114,17 +119,21 @@ public sealed class Disappearing : PlatformComponent
                 yield return Wait.For(Run(StartFade()));
                 break;
             case BehaviorType.Interval:
-                yield return Wait.RealSeconds(interval);
+                yield return WaitForInterval();
                 break;
         }
         _activated = false;
     }
 
+    private Wait WaitForDelay() => Wait.RealSeconds(delayTime);
+
+    private Wait WaitForInterval() => Wait.RealSeconds(interval);
+
     private Wait WaitForPlayerExit() => Wait.While(PlayerInRange);
 
     private Routine StartFade()
     {
-        yield return Wait.RealSeconds(delayTime);
+        yield return WaitForDelay();
 
         float start = Alpha;
         float end = start > 0 ? 0 : 1;

@@ -5,8 +5,6 @@ public abstract class ControlSlot(TouchControlPosition side) : ControlsBase
 {
     public UserData _userData = null!;
 
-    /// <summary>A request to look at the settings again.</summary>
-    public bool updateControl;
     public SceneObject dpad2Axis = null!;
     public SceneObject joystick = null!;
     public SceneObject jump = null!;

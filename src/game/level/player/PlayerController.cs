@@ -21,16 +21,19 @@ public sealed class PlayerController : Component
 
     private BoxCollider _squareCollider = null!;
     private CircleCollider _circleCollider = null!;
+    private float _squareForceMultiplier;
+    private TouchControlType _controlType;
     private Vector2 _groundDirection = -Vector2.UnitY;
 
     /// <summary>The sideways force at full input, which gives both shapes the same acceleration.</summary>
-    public float PushForce => playerShape == PlayerShape.Square ? speed * squareMass / circleMass : speed;
+    public float PushForce => playerShape == PlayerShape.Square ? speed * _squareForceMultiplier : speed;
 
     public void InitiatePlayer()
     {
         rigidBody = Get<Body>();
         _squareCollider = Get<BoxCollider>();
         _circleCollider = Get<CircleCollider>();
+        _squareForceMultiplier = squareMass / circleMass;
         UpdatePlayerSprite();
     }
 
@@ -72,6 +75,8 @@ public sealed class PlayerController : Component
     public Vector2 GetGroundDirection() => _groundDirection;
 
     public void SetGroundDirection(Vector2 direction) => _groundDirection = direction;
+
+    public void SetControlType(TouchControlType type) => _controlType = type;
 
     /// <summary>Turns the blob so that its top faces away from the ground.</summary>
     public void StandUp() => Owner.Up = -_groundDirection;

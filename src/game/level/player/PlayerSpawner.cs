@@ -12,10 +12,11 @@ public sealed class PlayerSpawner : Component, IEditable
     public Vector2 spawnPointOffset;
 
     private LevelManager _levelManager = null!;
+    private bool _isActiveSpawner;
 
-    public bool IsActiveSpawner { get; private set; }
+    public bool IsActiveSpawner => _isActiveSpawner;
 
-    public void SetActiveSpawnerSelf(bool isActive) => IsActiveSpawner = isActive;
+    public void SetActiveSpawnerSelf(bool isActive) => _isActiveSpawner = isActive;
 
     public void SpawnPlayer()
     {
@@ -35,14 +36,14 @@ public sealed class PlayerSpawner : Component, IEditable
     protected override void OnStart()
     {
         _levelManager = Stage.Require<LevelManager>();
-        IsActiveSpawner = spawnerType == SpawnerType.PlayerStart;
+        _isActiveSpawner = spawnerType == SpawnerType.PlayerStart;
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (IsActiveSpawner || !other.Owner.IsPlayer())
+        if (_isActiveSpawner || !other.Owner.IsPlayer())
             return;
         _levelManager.SetNewActiveSpawner(this);
-        IsActiveSpawner = true;
+        _isActiveSpawner = true;
     }
 }

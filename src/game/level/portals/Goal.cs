@@ -5,7 +5,7 @@ public sealed class Goal : Component
 {
     private const float ExitVolume = 0.66f;
 
-    private static readonly List<SoundFxLoop> Hums = [SoundFxLoop.MagneticActive, SoundFxLoop.MagneticProximity];
+    private static readonly List<SoundFxLoop> _sounds = [SoundFxLoop.MagneticActive, SoundFxLoop.MagneticProximity];
 
     public float playerOrbitSpeed = 4;
     public float playerOrbitIncrease = 0.25f;
@@ -37,7 +37,7 @@ public sealed class Goal : Component
         level.levelComplete = true;
         level.SuspendTimer(true);
         Hub.Music?.AdjustVolume(GameAudioType.Game, FadeType.Down, 0.1f, 0.43f, 1);
-        Hub.Sound?.StopLoopByEnumList(Hums);
+        Hub.Sound?.StopLoopByEnumList(_sounds);
         Hub.Sound?.PlaySoundByEnumWithVelocity(SoundFx.PortalExit, ExitVolume);
 
         _player = other.Owner;

@@ -17,6 +17,7 @@ public sealed class TutorialEvent : Component
     public Label textElement = null!;
     public TutorialStartType eventStartType;
     public TutorialSuspendType eventSuspendType;
+    public CanvasRenderMode canvasRenderMode;
     public bool showText = true;
     public bool showAnimation = true;
     public bool suspendLevel;
@@ -33,6 +34,12 @@ public sealed class TutorialEvent : Component
     private bool _waitingForAnimation;
     private bool _holdsLevel;
     private SceneObject? _visitor;
+
+    public enum CanvasRenderMode
+    {
+        OnScreen,
+        InLevel,
+    }
 
     /// <summary>A step that the player can see is waiting for an answer.</summary>
     public static bool AnyWaiting =>

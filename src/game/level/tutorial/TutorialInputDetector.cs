@@ -3,6 +3,7 @@ namespace Quirkvat;
 /// <summary>Makes a picture of the controls match those that the player has chosen.</summary>
 public sealed class TutorialInputDetector : Component
 {
+    public Animator? animator;
     public required SceneObject touchController;
     public required SceneObject gamePad;
     public required SceneObject tabletDPad;

@@ -41,7 +41,10 @@ public sealed class LightningBoltScript : Component
     public float newEndWidth = 0.1f;
 
     private LineRenderer _line = null!;
-    private (float Jaggedness, float EndWidth, Color StartColor, Color EndColor) _defaultLook;
+    private float defaultJaggedness;
+    private float defaultEndWidth;
+    private Color defaultStartColor;
+    private Color defaultEndColor;
 
     // Sideways, as shares of the length: the shape stays attached to ends that move.
     private float[] _strays = [];
@@ -52,7 +55,7 @@ public sealed class LightningBoltScript : Component
     public void UpdateLightningAppearance() =>
         (Jaggedness, _line.EndWidth, _line.StartColor, _line.EndColor) = affectingPlayer
             ? (PullingJaggedness, newEndWidth, newStartColor, newEndColor)
-            : _defaultLook;
+            : (defaultJaggedness, defaultEndWidth, defaultStartColor, defaultEndColor);
 
     public void UpdateFromMaterialChange() => _shades = Math.Max(Rows * Columns, 1);
 
@@ -76,7 +79,8 @@ public sealed class LightningBoltScript : Component
     {
         _line = Get<LineRenderer>();
         _line.Points.Clear();
-        _defaultLook = (Jaggedness, _line.EndWidth, _line.StartColor, _line.EndColor);
+        (defaultJaggedness, defaultEndWidth) = (Jaggedness, _line.EndWidth);
+        (defaultStartColor, defaultEndColor) = (_line.StartColor, _line.EndColor);
         UpdateFromMaterialChange();
     }
 
