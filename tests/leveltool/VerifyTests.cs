@@ -32,6 +32,18 @@ public sealed class VerifyTests
         "\"generated\":[{\"template\":\"Coin\"}],\"objects\"",
         "generated objects, but no map.png"
     )]
+    [InlineData(
+        "level.json",
+        "{\"template\":\"Gem\"",
+        "{\"template\":\"CameraZone\",\"at\":[25,5],\"CameraZone\":{\"holdPosition\":true}},{\"template\":\"Gem\"",
+        "the camera loses the player"
+    )]
+    [InlineData(
+        "level.json",
+        "{\"template\":\"Gem\"",
+        "{\"template\":\"Checkpoint\",\"at\":[20,1]},{\"template\":\"Gem\"",
+        "comes back at [20,1] and waits is killed"
+    )]
     [InlineData("level.json", "[37,5.5]", "[3,4.5]", "holding none all the way wins")]
     [InlineData("level.json", "\"song\"", "\"sung\":1,\"song\"", "level.json:1: sung: there is no setting")]
     [InlineData("fast.route", "right", "none for 3\nright", "gold must be from")]

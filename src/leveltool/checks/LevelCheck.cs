@@ -10,6 +10,10 @@ public sealed class LevelCheck
     private const double MostGoldMargin = 1.25;
     private const double LeastBronzeMargin = 1.5;
 
+    // On the level's clock, in a run whose player dies after a second and is back two seconds later.
+    private const float CameraArrivedSeconds = 3.7f;
+    private const int SafeSeconds = 7;
+
     private readonly List<string> _faults = [];
     private readonly LevelFile _file;
     private readonly string _name;
@@ -27,13 +31,13 @@ public sealed class LevelCheck
         CheckContents(level, info);
         CheckBitmap(folder);
 
-        var (fast, master) = (Play(fastRoute), Play(masterRoute));
-        CheckRoute("fast.route", fast);
-        CheckRoute("master.route", master);
+        var (fast, master) = (CheckRoute("fast.route", fastRoute), CheckRoute("master.route", masterRoute));
         if (master.Won)
             CheckMaster(master, limits);
         if (fast.Won)
             CheckFast(fast, fastRoute, limits);
+        foreach (var spawner in level.Contents.AllInTree<PlayerSpawner>())
+            CheckRespawn(spawner.Owner.Position);
         CheckIdleHands(info?.levelDisplay >= FirstLevelThatNeedsSteering, limits);
 
         Summary =
@@ -96,11 +100,47 @@ public sealed class LevelCheck
             Require(!written.Any(), "it has generated objects, but no map.png");
     }
 
-    private void CheckRoute(string name, RunReport run)
+    private RunReport CheckRoute(string name, Route route)
     {
+        var view = new ViewWatch();
+        var run = LevelSession.Play(_name, _file, new Playthrough(route), view.AfterTick);
+        CheckView(view, $"on {name}");
         Require(run.Won, $"{name} does not win: {run.Ending}");
         if (run.HastyChange(LeastTicksBetweenKeys) is { } hasty)
             _faults.Add($"{name} changes keys twice within 0.1 s, at {hasty.Seen.Time:0.00} s (line {hasty.Line})");
+        return run;
+    }
+
+    /// <summary>Whoever comes back at a checkpoint must be seen there, and have time to gather their wits.</summary>
+    private void CheckRespawn(Vector2 place)
+    {
+        var view = new ViewWatch();
+        var idle = new Playthrough(new Route("idle", $"none for {SafeSeconds}"));
+        bool killed = false;
+        var run = LevelSession.Play(_name, _file, idle, KillOnceAndWatch);
+        Require(run.Deaths <= 1, $"a player who comes back at {RunPrinter.Spelled(place)} and waits is killed");
+        CheckView(view, $"after coming back at {RunPrinter.Spelled(place)}");
+
+        void KillOnceAndWatch()
+        {
+            if (killed && idle.Seconds > CameraArrivedSeconds)
+                view.AfterTick();
+            if (killed || idle.Seconds < 1.1f)
+                return;
+            killed = true;
+            var level = Stage.Require<LevelManager>();
+            var spawner = Stage.FindAll<PlayerSpawner>().MinBy(other => Vector2.Distance(other.Owner.Position, place))!;
+            if (spawner.Owner != level.GetActiveSpawner())
+                level.SetNewActiveSpawner(spawner);
+            spawner.SetActiveSpawnerSelf(true);
+            level.player?.Get<PlayerLifecycleManager>().PlayerOutOfBounds();
+        }
+    }
+
+    private void CheckView(ViewWatch view, string when)
+    {
+        if (view.LostAt is { } place)
+            _faults.Add($"the camera loses the player at {RunPrinter.Spelled(place)}, {when}");
     }
 
     private void CheckMaster(RunReport master, LevelManager limits)

@@ -57,7 +57,8 @@ public static class LevelTemplates
         ["LauncherPotion"] = () => Pickup(PickupType.PotionLauncher),
         ["BreakawayPotion"] = () => Pickup(PickupType.PotionBreakaway),
 
-        ["CameraZone"] = () => new SceneObject("", Area(new Vector2(10)), new CameraZone()),
+        // At the camera's own pace, the zoom would come long after a held position and leave the player out of view.
+        ["CameraZone"] = () => new SceneObject("", Area(new Vector2(10)), new CameraZone { zoomSpeedOffset = 2.5f }),
         ["IntroPoint"] = LevelRig.IntroPoint,
 
         ["Gear"] = Decorations.Gear,
