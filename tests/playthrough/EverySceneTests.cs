@@ -90,6 +90,7 @@ public class EverySceneTests
         game.Profile.UserData.Gift80 = true;
         game.Profile.UserData.TermsAccepted = false;
         game.Profile.AddLife();
+        game.Profile.ClearGameData();
         if (Screens.Contains(name))
         {
             Start(name == "Consent" ? null : name).WaitFor(name).Host.RunFor(2);

@@ -8,8 +8,8 @@ internal sealed class Fumbler(GameFixture game, Scene scene, bool byKeyboard)
 {
     private const int MostPresses = 5000;
 
-    /// <summary>Enough for whatever is slow to appear, as an ad's offer is.</summary>
-    private const int FewestPresses = 150;
+    /// <summary>The seconds that a control gets to become usable once it is shown: an offer has to load its ad.</summary>
+    private const float WarmUp = 3;
 
     private static readonly (Key Key, PadButton Pad)[] Walking =
     [
@@ -44,31 +44,41 @@ internal sealed class Fumbler(GameFixture game, Scene scene, bool byKeyboard)
     /// <summary>The names of the controls that a pointer could have worked, and that never answered.</summary>
     public IEnumerable<string> Unreached()
     {
-        for (int press = 0; press < MostPresses && (press < FewestPresses || !_offered.IsSubsetOf(_worked)); press++)
+        LookAround();
+        for (int press = 0; press < MostPresses && !_offered.IsSubsetOf(_worked); press++)
         {
-            foreach (var control in scene.Roots.SelectMany(root => root.AllInTree<Control>()))
-                Watch(control);
             PressAnything();
             game.Host.RunFor(0.15f);
+            LookAround();
         }
         Assert.Same(scene, Stage.FrontScene);
         Assert.NotEmpty(_offered);
         return _offered.Except(_worked).Select(control => control.Owner.Name);
     }
 
+    private void LookAround()
+    {
+        if (ShownControls().Except(_watched).Any())
+            game.Host.RunFor(WarmUp);
+        foreach (var control in ShownControls())
+            Watch(control);
+    }
+
+    // An unfolded list is worked through its dropdown.
+    private IEnumerable<Control> ShownControls() =>
+        scene
+            .Roots.SelectMany(root => root.AllInTree<Control>())
+            .Where(control => control.IsRunning && control.Owner.Parent?.TryGetAbove<Dropdown>() is null);
+
     private void Watch(Control control)
     {
-        // An unfolded list is worked through its dropdown.
-        if (!control.IsRunning || control.Owner.Parent?.TryGetAbove<Dropdown>() is not null)
-            return;
         var hit = PointerRouter.WidgetAt(((Widget)control.Owner).ScreenRect.Center);
         if (control.TakesInput && hit?.TryGetAbove<Control>() == control)
             _offered.Add(control);
 
-        // A button that was hidden gets its action only when it starts, so actions are taken away again each time.
-        bool uncovers = control.Owner.Name == "Lock" || control.Owner.Name.EndsWith("Tab");
-        if (uncovers && !_watched.Add(control))
+        if (!_watched.Add(control))
             return;
+        bool uncovers = control.Owner.Name == "Lock" || control.Owner.Name.EndsWith("Tab");
         if (control is Button button)
             button.Clicked = (uncovers ? button.Clicked : null) + (() => _worked.Add(control));
         else if (control is Toggle toggle)
