@@ -90,18 +90,13 @@ public sealed class VerifyTests
     }
 
     [Fact]
-    public void WithoutNamesEveryLevelWithAFolderIsCheckedInOrder()
+    public void WithoutNamesEveryLevelOfTheCatalogueIsCheckedInOrderAndAMissingOneFails()
     {
         using var shop = SoundLevel("RollMeTwice");
         var output = new StringWriter { NewLine = "\n" };
-        Assert.Equal(0, Tool.Run(["verify", "--levels", shop.Level.Root], output, output));
 
-        Directory.CreateDirectory(Path.Combine(shop.Level.Root, "Spiral"));
         Assert.Equal(Tool.FallsShort, Tool.Run(["verify", "--levels", shop.Level.Root], output, output));
-        Assert.Matches(
-            "\nRollMeTwice +ok.*\nSpiral +FAIL.*\nNo folder yet: Beginner, RollMe, RampItUp",
-            output.ToString()
-        );
+        Assert.Matches("^Beginner +FAIL.*\nRollMe +FAIL.*\nRollMeTwice +ok.*\nRampItUp +FAIL", output.ToString());
     }
 
     private static Workshop SoundLevel(string name)

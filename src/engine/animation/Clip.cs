@@ -48,12 +48,6 @@ public sealed class Clip
     public Clip Scale(SceneObject node, params ReadOnlySpan<Keyframe> keys) =>
         Value(() => node.Scale.X, scale => node.Scale = new Vector2(scale), keys);
 
-    public Clip ScaleX(SceneObject node, params ReadOnlySpan<Keyframe> keys) =>
-        Value(() => node.Scale.X, x => node.Scale = node.Scale with { X = x }, keys);
-
-    public Clip ScaleY(SceneObject node, params ReadOnlySpan<Keyframe> keys) =>
-        Value(() => node.Scale.Y, y => node.Scale = node.Scale with { Y = y }, keys);
-
     /// <summary>Widens the object by a factor and flattens it by the same, as a soft thing does.</summary>
     public Clip Squash(SceneObject node, params ReadOnlySpan<Keyframe> keys) =>
         Value(() => node.Scale.X, width => node.Scale = new Vector2(width, 1 / width), keys);

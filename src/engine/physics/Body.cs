@@ -45,9 +45,6 @@ public sealed class Body : Component
     public float AngularDrag { get; set; } = 0.05f;
     public float GravityScale { get; set; } = 1;
 
-    /// <summary>Changes nothing: a body is drawn between ticks like what it rides on, or it would jitter against it.</summary>
-    public bool Interpolates { get; set; } = true;
-
     internal SolverBody? Solver { get; private set; }
 
     internal List<Collider> Colliders => _colliders;

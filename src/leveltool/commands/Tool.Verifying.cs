@@ -26,17 +26,12 @@ public sealed partial class Tool
             return Verify(new LevelFolder(folder, only));
 
         var catalogue = GlobalSettingsManager.Instance.Levels.Select(level => level.sceneName);
-        string[] absent =
-            names.Length > 0 ? [] : [.. catalogue.Where(name => !Directory.Exists(Path.Combine(folder, name)))];
-        var checks = names.Length > 0 ? names : catalogue.Except(absent);
         bool passed = true;
-        foreach (var (text, levelPassed) in VerifyApart(folder, [.. checks]))
+        foreach (var (text, levelPassed) in VerifyApart(folder, names.Length > 0 ? names : [.. catalogue]))
         {
             _output.Write(text);
             passed &= levelPassed;
         }
-        if (absent.Length > 0)
-            _output.WriteLine($"No folder yet: {string.Join(", ", absent)}");
         return passed;
     }
 
