@@ -108,7 +108,7 @@ public sealed class OnScreenControlsTests : HudTest
     public void PassingBehindTheInterfaceNeverLeavesTheViewZoomedOut()
     {
         var lookUp = Slab(12, 0, 12, 10, "CameraZone")
-            .Set<CameraZone>(zone => (zone.positionOffset, zone.zoomOffset) = (new(0, -9), 2));
+            .Set<CameraZone>(zone => (zone.positionOffset, zone.zoomOffset, zone.zoomSpeedOffset) = (new(0, -9), 2, 0));
         Enter(lookUp);
 
         HoldUntil(Keys.Right, () => Camera.Main!.WorldToScreen(Position).Y > Screen.Height);

@@ -24,7 +24,7 @@ internal static class ShortagePopups
                 Picture("icons/coins-1", 280).At(0, 150).Moving(coins => Motion.Sway(coins, 3, 2.4f)),
                 Paragraph(Phrase.YouDoNotHaveEnoughCoins, 48, 840, 120).At(0, -50),
                 Row(24, Caption(Phrase.CurrentBalance, 340, 38).Aligned(Anchor.Right), balance).At(0, -170),
-                badge.At(Anchor.TopLeft, 20, -220),
+                badge.At(Anchor.TopLeft, -30, -190),
                 new PromoBadgeAnimationHandler
                 {
                     promoBadge = badge,
