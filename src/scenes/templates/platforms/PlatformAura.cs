@@ -53,6 +53,27 @@ internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline 
             var color = Hues.Magnet.WithAlpha(0.24f * alpha * float.SinPi(fall));
             DrawRipple(easel, field.Grown(-reach), reach * (1 - fall * fall), color);
         }
+        if (!outline.IsRound && -field.Min.Y > 2 * reach + outline.OwnSize.Y)
+            DrawBeam(easel, field, alpha);
+    }
+
+    // A field that reaches far down is mostly middle, which the sprite leaves clear: bands rise through it to the magnet.
+    private void DrawBeam(Easel easel, Rect field, float alpha)
+    {
+        const float Spacing = 1.6f;
+        var (painter, color) = (easel.Ready(), Blend.Lerp(Hues.Magnet, Color.White, 0.35f));
+        painter.Fill(field, Hues.Magnet.WithAlpha(0.1f * alpha), agent.effectArea);
+        painter.Stroke(field, color.WithAlpha(0.3f * alpha), 0.05f, agent.effectArea);
+
+        var wing = new Vector2(field.Size.X / 2 - 0.4f, 0.5f);
+        float bottom = field.Min.Y + wing.Y + agent.effectArea / 2;
+        for (float y = bottom + Spacing * easel.Cycle(0.9f); y < 0; y += Spacing)
+        {
+            var tip = new Vector2(field.Center.X, y);
+            var band = color.WithAlpha(0.22f * alpha * Blend.Clamp01(MathF.Min(y - bottom, -y)));
+            painter.Line(tip, tip - wing, band, 0.07f);
+            painter.Line(tip, tip + wing with { Y = -wing.Y }, band, 0.07f);
+        }
     }
 
     // The fields of a curve's many pieces would pile up, so only their common edge is drawn.
