@@ -18,6 +18,7 @@ public static class LevelTemplates
         ["Glass"] = agent =>
             agent.Owner.Add(new Disappearing { behaviorType = Disappearing.BehaviorType.Regenerate, delayTime = 0.3f }),
         ["Saw"] = agent => agent.Owner.Add(new Hazard { damageType = DamageType.OneHitKill }),
+        ["Stinger"] = agent => agent.Owner.Add(new Hazard { damageType = DamageType.Default }),
         ["Pool"] = agent =>
         {
             agent.effectArea = 0;

@@ -69,8 +69,7 @@ public sealed class LevelLifeTests : LevelTest
     {
         Play(0, 0.6f, Floor().With(new Hazard()));
         var life = Blob.Get<PlayerLifecycleManager>();
-        (life.playerHealth, life.invincibilityTime) = (2, 1);
-        Hold(Keys.None, 1);
+        Hold(Keys.None, life.invincibilityTime);
         Assert.Equal(1, life.playerHealth);
         Hold(Keys.None, 0.4f);
         Assert.True(Dead);

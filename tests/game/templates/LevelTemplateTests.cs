@@ -72,6 +72,30 @@ public sealed class LevelTemplateTests : IDisposable
         }
     }
 
+    [Fact]
+    public void APotionDoesNotShowOnAPlatformThatItCannotMakeAct()
+    {
+        var wall = Exhibit(["Platform"], Bar)[0];
+        wall.Get<Magnetic>().activated = false;
+        wall.Get<Launcher>().power = 0;
+        wall.Get<Breakaway>().platformStrength = 1e6f;
+        PauseManagement.Pause();
+        _game.Host.Tick(2);
+        string sober = Photograph(wall.Position);
+
+        foreach (
+            var potion in new[]
+            {
+                GlobalBehaviorType.Magnetic,
+                GlobalBehaviorType.Launcher,
+                GlobalBehaviorType.Breakaway,
+            }
+        )
+            Stage.Require<BehaviorManager>().SetGlobalBehavior(potion, true);
+        _game.Host.Tick(2);
+        Assert.Equal(sober, Photograph(wall.Position));
+    }
+
     private static string[] Platforms(string shape) =>
         [
             .. LevelTemplates

@@ -12,6 +12,8 @@ public sealed class PlayerLifecycleManager : Component
     private bool _invulnerable;
     private bool _playerDead;
 
+    public bool IsInvulnerable => _invulnerable;
+
     public void PlayerOutOfBounds() => DamagePlayer(0, DamageType.OutOfBounds, null);
 
     public void DamagePlayer(int damageAmount, DamageType damageType, Contact? collision)

@@ -14,7 +14,8 @@ internal sealed class PlatformAura(PlatformBehaviorAgent agent, PlatformOutline 
             ? Field.Union(Rect.Around(Vector2.Zero, outline.OwnSize).Grown(ChevronRise + 1))
             : default(Rect);
 
-    private bool HasField => agent.magneticScript is { Enabled: true, activated: true } && agent.effectArea > 0;
+    private bool HasField =>
+        agent.magneticScript is { Enabled: true, activated: true, magneticForce: > 0 } && agent.effectArea > 0;
 
     private Rect Field =>
         Rect.Around(agent.triggerOffset, outline.OwnSize * (outline.IsRound ? Vector2.One : agent.triggerSize))

@@ -1,6 +1,6 @@
 namespace Quirkvat.Scenes;
 
-/// <summary>Draws what lies over a platform's material, from the behaviours that are switched on at that moment.</summary>
+/// <summary>Draws what lies over a platform's material, from the behaviours that can act at that moment.</summary>
 internal sealed class PlatformLook : Graphic
 {
     /// <summary>In front of all materials, so that goo hangs over its neighbours.</summary>
@@ -8,11 +8,14 @@ internal sealed class PlatformLook : Graphic
 
     private const float ArrowSpacing = 0.8f;
 
+    // No knock that the player can give would even count against this.
+    private const float UnbreakableStrength = 100_000;
+
     private PlatformBehaviorAgent _agent = null!;
     private PlatformOutline _outline;
     private Finish? _material;
     private Conveyor? _conveyor;
-    private bool _hasSaws;
+    private string? _blade;
 
     public PlatformLook() => Order = CoatOrder;
 
@@ -20,12 +23,12 @@ internal sealed class PlatformLook : Graphic
 
     /// <param name="material">Null for a hazard, which is made of saws.</param>
     public void Fit(PlatformBehaviorAgent agent, PlatformOutline outline, Finish? material) =>
-        (_agent, _outline, _material, _conveyor, _hasSaws) = (
+        (_agent, _outline, _material, _conveyor, _blade) = (
             agent,
             outline,
             material,
             agent.TryGet<Conveyor>(),
-            material is null
+            material is null ? Saws.BladeFor(agent.Get<Hazard>().damageType) : null
         );
 
     /// <summary>Makes the whole platform look longer and thicker by so many units.</summary>
@@ -34,8 +37,8 @@ internal sealed class PlatformLook : Graphic
     protected override void Draw(Painter painter)
     {
         var easel = Easel.Of(painter);
-        if (_hasSaws)
-            Saws.Draw(easel, _outline);
+        if (_blade is not null)
+            Saws.Draw(easel, _outline, _blade);
         if (_material != Finish.Acid)
             DrawCoats(easel);
         if (_conveyor is not null)
@@ -49,18 +52,21 @@ internal sealed class PlatformLook : Graphic
     // Each coat lies inside the one before, so that all of them show. A round coat hides what is under it.
     private void DrawCoats(Easel easel)
     {
-        var layer = _hasSaws ? Saws.Housing(_outline) : _outline;
-        bool brittle = _agent.breakawayScript!.Enabled;
+        var layer = _blade is null ? _outline : Saws.Housing(_outline);
+        bool brittle = _agent.breakawayScript is { Enabled: true, platformStrength: < UnbreakableStrength };
         if (brittle && _material != Finish.Clay)
             layer.Draw(easel, Finish.Clay, 0.5f);
-        if (_agent.launcherScript!.Enabled)
+        if (_agent.launcherScript is { Enabled: true, power: > 0 })
         {
             var quiver = ScaleFor(new Vector2(-0.04f, 0.05f) * easel.Later(Owner.Position.X).Wave(0.7f));
             Coat(easel.Scaled(quiver.X, quiver.Y), Finish.Jelly, ref layer);
         }
         if (_agent.stickyScript!.Enabled)
             Coat(easel, Finish.Goo, ref layer);
-        if (_agent.magneticScript!.Enabled && _material != Finish.Magnet)
+        if (
+            _agent.magneticScript is { Enabled: true, activated: true, magneticForce: > 0 }
+            && _material != Finish.Magnet
+        )
             Coat(easel, Finish.Coils, ref layer);
         if (layer.IsRound && layer != _outline && _material is not null && _material != Finish.Steel)
             layer.Draw(easel, _material);

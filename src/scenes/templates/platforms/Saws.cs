@@ -13,7 +13,10 @@ internal static class Saws
             Size = outline.Size - new Vector2(Diameter(outline) * 0.62f),
         };
 
-    public static void Draw(Easel easel, PlatformOutline outline)
+    public static string BladeFor(DamageType damage) =>
+        damage == DamageType.Default ? "platforms/stinger" : "platforms/saw";
+
+    public static void Draw(Easel easel, PlatformOutline outline, string blade)
     {
         easel = easel.Turned(outline.Turn);
         float diameter = Diameter(outline);
@@ -36,7 +39,7 @@ internal static class Saws
                     .Scaled(diameter * Overhang)
                     .Later((column + row) * 0.37f)
                     .Spinning(DegreesPerSecond / MathF.Sqrt(diameter))
-                    .Draw("platforms/saw");
+                    .Draw(blade);
             }
         }
         if (isBlock)

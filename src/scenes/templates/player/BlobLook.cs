@@ -7,8 +7,10 @@ internal sealed class BlobLook : Graphic
     private const float JoyfulSpeed = 5;
     private const float TrailSpeed = 8;
     private const float FlatteningSpeed = 11;
+    private const float FlickerPeriod = 0.2f;
 
     private Body _body = null!;
+    private PlayerLifecycleManager _life = null!;
     private Vector2 _impactNormal = Vector2.UnitY;
     private float _impactStrength;
     private Vector2 _gaze;
@@ -48,9 +50,10 @@ internal sealed class BlobLook : Graphic
     // A fast roll through a dip also sees the ground coming, but has nothing to fear.
     private bool IsPlunging => Alarmed && !Get<PlayerInputController>().isGrounded;
 
-    private bool IsAfraid => IsPlunging || Owner.Tag == Tags.Entities;
+    private bool IsAfraid => IsPlunging || _life.IsInvulnerable || Owner.Tag == Tags.Entities;
 
-    protected override void OnCreate() => (_body, _faceAngle) = (Get<Body>(), Owner.Rotation);
+    protected override void OnCreate() =>
+        (_body, _life, _faceAngle) = (Get<Body>(), Get<PlayerLifecycleManager>(), Owner.Rotation);
 
     // Rolling over the seam between two platforms is a contact too, but one without force.
     protected override void OnContactEnter(in Contact contact)
@@ -88,6 +91,8 @@ internal sealed class BlobLook : Graphic
     protected override void Draw(Painter painter)
     {
         var turned = Easel.Of(painter).Scaled(Presence);
+        if (_life.IsInvulnerable && turned.Cycle(FlickerPeriod) < 0.35f)
+            return;
         float roll = turned.Angle;
         var blob = Deform(turned.Turned(-roll));
 
@@ -120,6 +125,8 @@ internal sealed class BlobLook : Graphic
         bool winces = Squash * _impactStrength > 0.45f;
         bool joyful = IsInPortal || !HeavyLidded && Rolling && _body.Velocity.Length() > JoyfulSpeed;
         face.At(0, -0.14f).Draw("player/cheeks");
+        if (_life.playerHealth is > 0 and < PlayerTemplates.FullHealth)
+            face.At(0.2f, 0.33f).Draw("player/plaster");
         face.At(0, -0.23f)
             .Draw(
                 IsAfraid || winces ? "player/mouth-oh"

@@ -4,6 +4,9 @@ namespace Quirkvat.Scenes;
 /// <remarks>Every level's routes depend on these masses, forces and frictions; docs/feel.md has what they come to.</remarks>
 public static class PlayerTemplates
 {
+    /// <summary>The blob survives one sting. Saws and pools take no notice of this.</summary>
+    internal const int FullHealth = 2;
+
     private static readonly PhysicsMaterial Ball = new(Friction: 1);
     private static readonly PhysicsMaterial Square = new(Friction: 0.16f);
     private static readonly PhysicsMaterial Eyeball = new(Friction: 0.6f, Bounciness: 0.55f);
@@ -37,7 +40,7 @@ public static class PlayerTemplates
                 torqueSpeed = 0.07f,
                 accelerationThreshold = 6,
             }.As(out var controller),
-            new PlayerLifecycleManager { playerHealth = 1, invincibilityTime = 1 }.As(out var life),
+            new PlayerLifecycleManager { playerHealth = FullHealth, invincibilityTime = 1.5f }.As(out var life),
             new PlayerPlatformAgent().As(out var platformAgent),
             new PlayerEffectsManager(),
             look,
