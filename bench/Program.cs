@@ -14,6 +14,8 @@ internal static class Program
         if (args is ["clear"])
             return BareWindow.ClearOnce();
 
+        // Without a device no sound would be decoded or mixed, and a real one would play the whole benchmark aloud.
+        Variables.Set("SDL_AUDIO_DRIVER", "dummy");
         using var screen = VirtualScreen.StartUnlessThereIsADisplay();
         if (args is [])
             return Benchmark.Run() ? 0 : Missed;

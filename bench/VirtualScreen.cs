@@ -9,21 +9,18 @@ internal sealed class VirtualScreen : IDisposable
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset"];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
-        string display = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start."));
-
-        // The runtime and the native libraries each keep their own copy of the environment.
-        Environment.SetEnvironmentVariable("DISPLAY", display);
-        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", display, 1);
+        string number = _server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start.");
+        Variables.Set("DISPLAY", ":" + number);
     }
 
     public static VirtualScreen? StartUnlessThereIsADisplay() =>
-        OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY") ? new VirtualScreen() : null;
+        OperatingSystem.IsLinux() && !Variables.IsSet("DISPLAY") && !Variables.IsSet("WAYLAND_DISPLAY")
+            ? new VirtualScreen()
+            : null;
 
     public void Dispose()
     {
         _server.Kill();
         _server.Dispose();
     }
-
-    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

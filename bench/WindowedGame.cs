@@ -17,7 +17,6 @@ internal sealed class WindowedGame
     /// <param name="script">Begins on the title screen. It yields what to wait for, and is asked after each frame.</param>
     public static void Run(Func<WindowedGame, IEnumerable<Func<bool>>> script, bool offline = false)
     {
-        ArtPreloader.Start();
         var data = Directory.CreateTempSubdirectory("quirkvat-bench-");
         try
         {

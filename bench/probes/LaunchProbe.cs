@@ -5,6 +5,7 @@ internal static class LaunchProbe
 {
     private const int Rounds = 7;
     private const string PictureShown = "Window open";
+    private const string SceneShown = "First scene shown";
     private const string FormUncovered = "analytics app_open";
 
     public static Findings Run()
@@ -27,6 +28,7 @@ internal static class LaunchProbe
                 Executables.Game,
                 ["--data-dir", data.FullName, "--log"],
                 PictureShown,
+                SceneShown,
                 FormUncovered
             );
             return new Findings(bare[0], game[0], game.Max());

@@ -32,7 +32,7 @@ internal sealed unsafe class BareWindow : IDisposable
     {
         SDL_PumpEvents();
         draw(_surface.BeginFrame()!);
-        _surface.EndFrame();
+        _surface.Submit();
         _surface.Present();
     }
 

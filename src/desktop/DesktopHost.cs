@@ -11,6 +11,8 @@ public sealed partial class DesktopHost : IHost, IDisposable
     private readonly GameWindow _window;
     private readonly FramePacer _pacer = new(TimeProvider.System);
 
+    private Scene? _screen;
+
     /// <exception cref="StartupException">There is no display, or the data folder cannot be had.</exception>
     public DesktopHost(DesktopOptions options)
     {
@@ -49,14 +51,16 @@ public sealed partial class DesktopHost : IHost, IDisposable
     {
         try
         {
-            using var speakers = new Speakers();
             _window.FitScreen();
+            _window.Show(game.DrawLaunchPicture);
+            _options.Log?.WriteLine($"Window open: {Screen.Width}x{Screen.Height}, drawn by {Graphics}.");
+
+            using var speakers = new Speakers();
             Runtime.Start(this, game);
             if (speakers.Problem is { } problem)
                 Log.Warning($"No audio device: playing in silence. {problem}");
-            _window.Show();
             RunFrame();
-            Log.Message($"Window open: {Screen.Width}x{Screen.Height}, drawn by {Graphics}.");
+            Log.Message("First scene shown.");
 
             // Looking for gamepads can be slow, so it waits until there is something to see.
             Gamepads.Start();
@@ -102,6 +106,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
             Ticking?.Invoke();
             Runtime.Tick();
         }
+        CollectBetweenScreens();
         if (!_window.IsVisible)
             return;
 
@@ -111,6 +116,14 @@ public sealed partial class DesktopHost : IHost, IDisposable
         _window.Present();
         var shown = Stopwatch.GetElapsedTime(began);
         FrameShown?.Invoke(new FrameTiming(frame.Interval, frame.Ticks, ticked, drawn - ticked, shown - drawn));
+    }
+
+    // A screen leaves all its objects behind at once, and under the overlay nobody sees the pause that clears them away.
+    private void CollectBetweenScreens()
+    {
+        if (_screen != Stage.ActiveScene && _screen is not null)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _screen = Stage.ActiveScene;
     }
 
     private string ClaimDataFolder(string path)

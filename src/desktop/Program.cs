@@ -11,8 +11,6 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        ArtPreloader.Start();
-
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "The folder for saved progress and preferences",

@@ -16,6 +16,8 @@ public sealed class QuirkvatGame(GameSettings settings) : IGame
 
     public EmbeddedServices Services => _services ?? throw new InvalidOperationException("The game has not begun.");
 
+    public void DrawLaunchPicture(Painter painter) => Overlays.DrawStillSplash(painter);
+
     public void Begin()
     {
         GameSettings.Current = settings;

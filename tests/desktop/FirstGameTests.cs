@@ -68,7 +68,7 @@ public sealed class FirstGameTests : IDisposable
     private GameProcess Start()
     {
         var game = new GameProcess(_screen, ["--log", "--data-dir", _data.FullName]);
-        game.WaitForLog("Window open");
+        game.WaitForLog("First scene shown");
         return game;
     }
 

@@ -9,6 +9,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
+    private readonly Action _submit;
 
     public GameWindow((int Width, int Height) size)
     {
@@ -31,6 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 throw new StartupException($"Cannot open a window. {SDL_GetError()}");
             _surface = new SoftwareSurface(_window);
         }
+        _submit = _surface.Submit;
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
     }
 
@@ -57,10 +59,15 @@ internal sealed unsafe class GameWindow : IDisposable
         set => SDL_SetWindowFullscreen(_window, value);
     }
 
-    public void Show()
+    public void Show(Action<Painter> firstPicture)
     {
-        Runtime.Guard(SetIcon);
+        SetIcon();
         SDL_ShowWindow(_window);
+        if (_surface.BeginFrame() is not { } canvas)
+            return;
+        Renderer.DrawAlone(canvas, firstPicture);
+        _submit();
+        Present();
     }
 
     /// <summary>Takes over the window's present size and its display's refresh rate.</summary>
@@ -79,8 +86,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         if (_surface.BeginFrame() is not { } canvas)
             return;
-        Renderer.Draw(canvas, progress);
-        _surface.EndFrame();
+        Renderer.DrawLive(canvas, progress, _submit);
+        _submit();
     }
 
     public void Present() => _surface.Present();

@@ -7,13 +7,16 @@ namespace Quirkvat.Desktop;
 /// <summary>Draws with the graphics card, straight into the window's back buffer.</summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
-    private const int StencilBits = 8;
     private const uint GlRenderer = 0x1F01;
-    private const long MostCachedBytes = 512L << 20;
+
+    /// <summary>For glyphs, masks and buffers. The sprites' textures are the engine's to keep.</summary>
+    private const long MostCachedBytes = 8 << 20;
+    private const int GlyphBytes = 2 << 20;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
+    private readonly delegate* unmanaged<void> _glFlush = (delegate* unmanaged<void>)FindFunction("glFlush");
 
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
@@ -35,7 +38,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Says what the window's buffers must be. It comes before the window is made.</summary>
     public static void RequestFormat()
     {
-        SDL_GL_SetAttribute(SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GL_ALPHA_SIZE, 0);
         if (!OperatingSystem.IsMacOS())
@@ -53,7 +56,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (context is null)
             return null;
         using var functions = GRGlInterface.Create(FindFunction);
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        var options = new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphBytes };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } skia)
             return new GlSurface(window, context, skia);
         SDL_GL_DestroyContext(context);
         return null;
@@ -65,13 +69,17 @@ internal sealed unsafe class GlSurface : IWindowSurface
         {
             ReleaseSurface();
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            _target = new GRBackendRenderTarget(Screen.Width, Screen.Height, 0, StencilBits, backBuffer);
+            _target = new GRBackendRenderTarget(Screen.Width, Screen.Height, 0, 0, backBuffer);
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return _surface?.Canvas;
     }
 
-    public void EndFrame() => _skia.Flush();
+    public void Submit()
+    {
+        _skia.Flush();
+        _glFlush();
+    }
 
     public void Present() => SDL_GL_SwapWindow(_window);
 

@@ -10,7 +10,8 @@ internal interface IWindowSurface : IDisposable
     /// <summary>The canvas for the next frame, of the <see cref="Screen"/>'s size, or null if there is none just now.</summary>
     SKCanvas? BeginFrame();
 
-    void EndFrame();
+    /// <summary>Has work begin on what is drawn so far. It ends a frame, and may also come within one.</summary>
+    void Submit();
 
     void Present();
 }

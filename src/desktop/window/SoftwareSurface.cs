@@ -24,7 +24,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return _surface?.Canvas;
     }
 
-    public void EndFrame() { }
+    public void Submit() { }
 
     public void Present()
     {

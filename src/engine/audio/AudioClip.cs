@@ -7,7 +7,7 @@ public sealed class AudioClip
 {
     private static readonly ConcurrentDictionary<string, AudioClip> Known = new();
 
-    private volatile float[]? _samples;
+    private volatile Recording? _recording;
 
     private AudioClip(string name) => Name = name;
 
@@ -15,23 +15,13 @@ public sealed class AudioClip
 
     public string FilePath => Assets.PathOf($"sound/{Name}.ogg");
 
-    /// <summary>The whole recording as interleaved stereo, once <see cref="Decode"/> has run.</summary>
-    internal float[]? Samples => _samples;
+    /// <summary>All of it in memory, once <see cref="Decode"/> has run.</summary>
+    internal Recording? Recording => _recording;
 
     /// <summary>The clip "music/title" is the file assets/sound/music/title.ogg.</summary>
     public static AudioClip Named(string name) => Known.GetOrAdd(name, static name => new AudioClip(name));
 
     public override string ToString() => Name;
 
-    internal void Decode()
-    {
-        if (_samples is not null)
-            return;
-        var reader = new ClipReader(this);
-        var samples = new List<float>();
-        Span<float> block = stackalloc float[4096];
-        while (reader.Read(block) is > 0 and var count)
-            samples.AddRange(block[..count]);
-        _samples = [.. samples];
-    }
+    internal Recording Decode() => _recording ??= new Recording(new ClipReader(this));
 }

@@ -64,8 +64,11 @@ public sealed class Sampler : Component
 
     protected override void OnCreate()
     {
-        foreach (var clip in Clips.Values)
-            AudioDecoder.Preload(clip);
+        foreach (var (note, clip) in Clips)
+        {
+            if (Speech?.Includes(note) != true)
+                AudioDecoder.Preload(clip);
+        }
     }
 
     protected override void OnDisable() => AllNotesOff();

@@ -35,6 +35,9 @@ public abstract class Graphic : Component
     /// <summary>Holds all that is drawn, in the object's coordinates. Null for what must be drawn wherever the view is.</summary>
     protected internal abstract Rect? Bounds { get; }
 
+    /// <summary>A part of it through which nothing shows while its colour is opaque, if there is one.</summary>
+    internal virtual Rect? Solid => null;
+
     /// <summary>Draws in the object's coordinates, and changes nothing that the game can see.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -5,9 +5,9 @@ namespace Quirkvat.Engine;
 public sealed partial class Painter
 {
     private const int MostTints = 256;
+    private const int PixelsWorthAClip = 4000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     // Not antialiased, so that the pieces of a sprite meet without a seam. Its edges are smooth in the raster.
     private readonly SKPaint _image = new();
@@ -26,33 +26,46 @@ public sealed partial class Painter
         Cutout? cutout = null
     )
     {
-        if (cutout is null)
+        color *= Tint;
+        if (color.A < 1 / 255f || area.Area == 0)
+            return;
+        var whole = OnScreen(cutout?.Bounds ?? sprite.BoundsOver(area, mode, unit));
+        var seen = Occlusion.Uncovered(whole);
+        if (seen.Area == 0)
+            return;
+
+        bool worthClipping = whole.Area - seen.Area > PixelsWorthAClip;
+        if (cutout is null && !worthClipping)
         {
             DrawSprite(sprite, area, color, mode, unit, mode == DrawMode.Tiled ? View : area);
             return;
         }
         _canvas.Save();
-        _canvas.ClipPath(cutout.Outline);
-        DrawSprite(sprite, cutout.Whole(area), color, mode, unit, cutout.Bounds);
+        if (worthClipping)
+            ClipToScreen(seen);
+        if (cutout is not null)
+            _canvas.ClipPath(cutout.Outline);
+        DrawSprite(sprite, cutout?.Whole(area) ?? area, color, mode, unit, cutout?.Bounds ?? View);
         _canvas.Restore();
+    }
+
+    private void ClipToScreen(Rect area)
+    {
+        var space = Space;
+        Space = Matrix3x2.Identity;
+        _canvas.ClipRect(ToSkia(area.Grown(1)));
+        Space = space;
     }
 
     private void DrawSprite(Sprite sprite, Rect area, Color color, DrawMode mode, float unit, Rect shown)
     {
-        color *= Tint;
-        if (color.A < 1 / 255f || area.Width <= 0 || area.Height <= 0)
-            return;
-
         var units = sprite.UnitsOver(area.Size, mode, unit);
         float stretch = MathF.Max(
             new Vector2(_space.M11, _space.M12).Length(),
             new Vector2(_space.M21, _space.M22).Length()
         );
-
-        // An object that is scaled down is usually on its way in or out, and keeps the raster of its full size.
         float largestUnit = MathF.Max(units.X, units.Y);
-        var raster = SpriteRasters.At(sprite, largestUnit * MathF.Max(stretch, RestScale));
-        var sampling = raster.Scale > 2.2f * largestUnit * stretch ? Reduced : Smooth;
+        var raster = SpriteRasters.At(sprite, largestUnit * stretch, largestUnit * RestScale);
         SetTint(ToSkia(color));
 
         var (bleed, border, box) = (sprite.Bleed, sprite.Border, ToSkia(area));
@@ -82,7 +95,7 @@ public sealed partial class Painter
                 raster.Image,
                 new SKRect(column.From * pixels.X, row.From * pixels.Y, column.To * pixels.X, row.To * pixels.Y),
                 new SKRect(column.Start, row.Start, column.End, row.End),
-                sampling,
+                Smooth,
                 _image
             );
         }

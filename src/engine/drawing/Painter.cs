@@ -16,8 +16,7 @@ public sealed partial class Painter
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    private SKVertices? _gradient;
-    private (Rect Area, Color Top, Color Bottom) _gradientOf;
+    private readonly SKPaint _band = new();
     private readonly SKPathBuilder _path = new();
 
     private SKCanvas _canvas = null!;
@@ -43,8 +42,7 @@ public sealed partial class Painter
     public Matrix3x2 WorldSpace { get; internal set; }
 
     /// <summary>What is on the screen, in the present coordinates.</summary>
-    public Rect View =>
-        Matrix3x2.Invert(_space, out var inverse) ? new Rect(Vector2.Zero, Screen.Size).Transformed(inverse) : default;
+    public Rect View => Matrix3x2.Invert(_space, out var inverse) ? Screen.Rect.Transformed(inverse) : default;
 
     /// <summary>How far this frame lies between the tick before (0) and the latest (1).</summary>
     public float Progress { get; internal set; }
@@ -55,34 +53,30 @@ public sealed partial class Painter
     /// <summary>The pixels to one unit of an object that is not scaled.</summary>
     internal float RestScale { get; set; }
 
+    internal Occlusion Occlusion { get; } = new();
+
     public void Fill(Rect area, Color color, float cornerRadius = 0)
     {
+        if (Occlusion.Uncovered(OnScreen(area)).Area == 0)
+            return;
         _fill.Color = ToSkia(color * Tint);
         _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, _fill);
     }
 
-    // By coloured corners, which spares software GL a gradient shader on every pixel.
-    public void FillGradient(Rect area, Color top, Color bottom)
+    /// <summary>Fills the whole screen, and leaves the painter in its pixels.</summary>
+    public void FillScreen(Color top, Color bottom)
     {
-        var (box, wanted) = (ToSkia(area), (area, top * Tint, bottom * Tint));
-        if (_gradient is null || _gradientOf != wanted)
+        // In flat bands a shade apart, which spares software GL a gradient shader on every pixel.
+        const int Bands = 60;
+        Space = Matrix3x2.Identity;
+        for (int i = 0; i < Bands; i++)
         {
-            _gradientOf = wanted;
-            var (upper, lower) = (ToSkia(_gradientOf.Top), ToSkia(_gradientOf.Bottom));
-            _gradient?.Dispose();
-            _gradient = SKVertices.CreateCopy(
-                SKVertexMode.TriangleStrip,
-                [
-                    new(box.Left, box.Top),
-                    new(box.Right, box.Top),
-                    new(box.Left, box.Bottom),
-                    new(box.Right, box.Bottom),
-                ],
-                [upper, upper, lower, lower]
-            );
+            var (from, to) = (Screen.Height * i / Bands, Screen.Height * (i + 1) / Bands);
+            var band = Occlusion.Uncovered(new Rect(new Vector2(0, from), new Vector2(Screen.Width, to)));
+            _band.Color = ToSkia(Blend.Lerp(bottom, top, (i + 0.5f) / Bands) * Tint);
+            if (band.Area > 0)
+                _canvas.DrawRect(ToSkia(band), _band);
         }
-        _fill.Color = SKColors.White;
-        _canvas.DrawVertices(_gradient, SKBlendMode.Dst, _fill);
     }
 
     public void Stroke(Rect area, Color color, float width, float cornerRadius = 0) =>
@@ -133,6 +127,8 @@ public sealed partial class Painter
         var (red, green, blue, alpha) = color.ToBytes();
         return new SKColor(red, green, blue, alpha);
     }
+
+    private Rect OnScreen(Rect area) => area.Transformed(_space).Within(Screen.Rect);
 
     private SKPaint Pen(Color color, float width)
     {

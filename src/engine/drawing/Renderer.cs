@@ -22,40 +22,72 @@ public static class Renderer
     private static readonly List<Item> Items = [];
     private static readonly List<Clipping> Clippings = [];
 
+    private static float _restScale;
+
     /// <summary>The graphics that were in view in the last frame.</summary>
     public static int DrawnCount { get; private set; }
 
     /// <param name="progress">How far to draw between the tick before (0) and the latest (1).</param>
     public static void Draw(SKCanvas canvas, float progress = 1, DrawParts parts = DrawParts.Game)
     {
-        canvas.Clear(Darkness);
-        Painter.Begin(canvas, progress);
-        DrawnCount = 0;
-        if (Camera.Main is { } camera && (parts & DrawParts.World) != 0)
+        Begin(canvas, progress, inHaste: false);
+        if ((parts & DrawParts.World) != 0 && CollectWorld() && (parts & DrawParts.Marks) != 0)
         {
-            DrawWorld(camera.DrawnProjection(progress));
-            if ((parts & DrawParts.Marks) != 0)
-                DrawMarks();
+            Flush();
+            DrawMarks();
         }
-
         if ((parts & DrawParts.Interface) != 0)
-        {
-            foreach (var root in Canvas.BackToFront())
-            {
-                Collect(root, Matrix3x2.Identity, 1, -1);
-                Flush(root.PixelsPerUnit);
-            }
-        }
-        canvas.ResetMatrix();
+            CollectInterface();
+        Flush();
     }
 
-    private static void DrawWorld(Matrix3x2 projection)
+    /// <summary>Draws a frame that someone is waiting for: art that is not ready at its size is coarse for a moment.</summary>
+    /// <param name="handOver">Called now and then, so that the pixels of one part are worked on while the next is laid out.</param>
+    public static void DrawLive(SKCanvas canvas, float progress, Action handOver)
     {
-        Painter.WorldSpace = projection;
+        Begin(canvas, progress, inHaste: true);
+        CollectWorld();
+        CollectInterface();
+        Flush(handOver);
+    }
+
+    /// <summary>Draws without any scene, in the units of a canvas and from the middle of the screen.</summary>
+    public static void DrawAlone(SKCanvas canvas, Action<Painter> draw)
+    {
+        Begin(canvas, 1, inHaste: false);
+        (Painter.Tint, Painter.RestScale) = (Color.White, Canvas.ScaleFactor);
+        Painter.Space = Matrix3x2.CreateScale(Canvas.ScaleFactor) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+        draw(Painter);
+    }
+
+    private static void Begin(SKCanvas canvas, float progress, bool inHaste)
+    {
+        canvas.Clear(Darkness);
+        SpriteRasters.BeginFrame(canvas.Context as GRContext, inHaste);
+        Painter.Begin(canvas, progress);
+        DrawnCount = 0;
+    }
+
+    /// <summary>False if there is no camera.</summary>
+    private static bool CollectWorld()
+    {
+        if (Camera.Main is not { } camera)
+            return false;
+        var projection = Painter.WorldSpace = camera.DrawnProjection(Painter.Progress);
+        _restScale = projection.M11;
         for (int i = -1; i < Stage.Scenes.Count; i++)
             CollectAll((i < 0 ? Stage.Lasting : Stage.Scenes[i]).Roots, projection, 1, -1);
         CollectionsMarshal.AsSpan(Items).Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        Flush(projection.M11);
+        return true;
+    }
+
+    private static void CollectInterface()
+    {
+        foreach (var root in Canvas.BackToFront())
+        {
+            _restScale = root.PixelsPerUnit;
+            Collect(root, Matrix3x2.Identity, 1, -1);
+        }
     }
 
     private static void DrawMarks()
@@ -92,7 +124,7 @@ public static class Renderer
             {
                 case Graphic { IsRunning: true } graphic when IsInView(graphic, space):
                     long depth = ((long)graphic.SortingLayer << 52) + ((long)graphic.Order << 28) + Items.Count;
-                    Items.Add(new Item(graphic, space, opacity, clipping, depth));
+                    Items.Add(new Item(graphic, space, opacity, clipping, depth, _restScale));
                     break;
                 case SpriteMask { IsRunning: true } mask:
                     Clippings.Add(new Clipping(mask, space, childClipping));
@@ -105,26 +137,49 @@ public static class Renderer
 
     private static bool IsInView(Graphic graphic, in Matrix3x2 space) =>
         graphic.Bounds is not { } bounds
-        || bounds.Transformed(space) is { Width: > 0, Height: > 0 } onScreen
-            && onScreen.Intersects(new Rect(Vector2.Zero, Screen.Size));
+        || bounds.Transformed(space) is { Width: > 0, Height: > 0 } onScreen && onScreen.Intersects(Screen.Rect);
 
-    private static void Flush(float restScale)
+    private static void Flush(Action? handOver = null)
     {
-        Painter.RestScale = restScale;
+        var items = CollectionsMarshal.AsSpan(Items);
         int clipping = -1;
-        foreach (ref var item in CollectionsMarshal.AsSpan(Items))
+        for (int i = FindCovers(items); i < items.Length; i++)
         {
+            ref var item = ref items[i];
             if (item.Clipping != clipping)
             {
                 Unclip(clipping);
                 Clip(clipping = item.Clipping);
             }
+            Painter.Occlusion.AdvanceTo(i);
             DrawItem(item);
+            DrawnCount++;
+            if (i + 1 < items.Length && EndsAPart(item, items[i + 1]))
+                handOver?.Invoke();
         }
         Unclip(clipping);
-        DrawnCount += Items.Count;
         Items.Clear();
         Clippings.Clear();
+    }
+
+    // The parts are the backdrop, the rest of the world, and the interface.
+    private static bool EndsAPart(in Item item, in Item next) =>
+        item.RestScale != next.RestScale
+        || (item.Graphic.SortingLayer == SortingLayer.Backdrop && next.Graphic.SortingLayer != SortingLayer.Backdrop);
+
+    /// <summary>Returns the first item that is not behind something that hides the whole screen.</summary>
+    private static int FindCovers(ReadOnlySpan<Item> items)
+    {
+        for (int i = items.Length - 1; i >= 0; i--)
+        {
+            var (graphic, space, opacity, clipping, _, _) = items[i];
+            if (clipping >= 0 || graphic.Solid is not { } solid || opacity * graphic.Color.A * graphic.Tint.A < 1)
+                continue;
+            Painter.Occlusion.Add(i, solid, space);
+            if (Painter.Occlusion.Uncovered(Screen.Rect.Grown(-0.5f)).Area == 0)
+                return i;
+        }
+        return 0;
     }
 
     private static void DrawItem(in Item item)
@@ -132,6 +187,7 @@ public static class Renderer
         try
         {
             var graphic = item.Graphic;
+            Painter.RestScale = item.RestScale;
             var tint = graphic.Tint.WithAlpha(graphic.Tint.A * item.Opacity);
             if (graphic.Owner is Widget && graphic.TryGet<Shadow>() is { IsRunning: true } shadow)
             {
@@ -166,7 +222,14 @@ public static class Renderer
             Painter.PopClip();
     }
 
-    private readonly record struct Item(Graphic Graphic, Matrix3x2 Space, float Opacity, int Clipping, long Depth);
+    private readonly record struct Item(
+        Graphic Graphic,
+        Matrix3x2 Space,
+        float Opacity,
+        int Clipping,
+        long Depth,
+        float RestScale
+    );
 
     private readonly record struct Clipping(SpriteMask Mask, Matrix3x2 Space, int Outer);
 }

@@ -9,6 +9,7 @@ public static class Screen
     public static int Width { get; private set; } = 1280;
     public static int Height { get; private set; } = 720;
     public static Vector2 Size => new(Width, Height);
+    public static Rect Rect => new(Vector2.Zero, Size);
     public static float Aspect => (float)Width / Height;
 
     public static void Resize(int width, int height)

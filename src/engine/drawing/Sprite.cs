@@ -1,8 +1,6 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quirkvat.Engine;
 
@@ -25,7 +23,6 @@ public sealed class Sprite
     public const float UnitsPerWorldUnit = 100;
 
     private static readonly ConcurrentDictionary<string, Sprite> Known = new();
-    private static readonly Lock Parser = new();
 
     private readonly Lazy<SKPicture> _picture;
 
@@ -40,7 +37,9 @@ public sealed class Sprite
         FullSize = new Vector2(width, height);
         Bleed = ReadEdges(reader, "data-bleed");
         Border = ReadEdges(reader, "data-border");
-        _picture = new Lazy<SKPicture>(() => Parse(path));
+        Detail = Numbers(reader, "data-detail") is [var detail] ? detail : float.MaxValue;
+        SolidInset = Numbers(reader, "data-solid") is [var inset] ? inset : null;
+        _picture = new Lazy<SKPicture>(() => SvgPicture.Record(path, FullSize));
     }
 
     public string Name { get; }
@@ -54,9 +53,15 @@ public sealed class Sprite
 
     internal Vector2 FullSize { get; }
 
+    /// <summary>The most pixels to an SVG unit that are worth drawing.</summary>
+    internal float Detail { get; }
+
+    /// <summary>How far within its size it is opaque, if it is.</summary>
+    internal float? SolidInset { get; }
+
     internal SKPicture Picture => _picture.Value;
 
-    internal List<SpriteRasters.Raster> Rasters { get; } = [];
+    internal List<Raster> Rasters { get; } = [];
 
     /// <summary>The sprite at a path below the art folder, without its ending: "pickups/gem".</summary>
     public static Sprite Named(string name) => Known.GetOrAdd(name, static name => new Sprite(name));
@@ -68,9 +73,6 @@ public sealed class Sprite
             .Select(path => Path.ChangeExtension(Path.GetRelativePath(Assets.PathOf("art"), path), null))
             .Select(name => name.Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
-
-    /// <summary>Parses the picture now, on any thread, so that its first frame does not have to.</summary>
-    public void Prepare() => _ = Picture;
 
     /// <summary>The whole picture as RGBA pixels with straight alpha, for use outside the game's own drawing.</summary>
     public SKBitmap ToBitmap(int width, int height)
@@ -85,20 +87,6 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
-    private static SKPicture Parse(string path)
-    {
-        lock (Parser)
-        {
-            using var svg = new SKSvg();
-            var picture = svg.Load(path) ?? throw new InvalidDataException($"{path} is not a picture.");
-
-            // Recorded afresh, so that the document behind it can be let go.
-            using var recorder = new SKPictureRecorder();
-            picture.Playback(recorder.BeginRecording(picture.CullRect));
-            return recorder.EndRecording();
-        }
-    }
-
     private static Edges ReadEdges(XmlReader reader, string attribute) =>
         Numbers(reader, attribute) switch
         {
@@ -109,9 +97,5 @@ public sealed class Sprite
         };
 
     private static float[] Numbers(XmlReader reader, string attribute) =>
-        [
-            .. (reader.GetAttribute(attribute) ?? "")
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
-        ];
+        SvgValues.Numbers(reader.GetAttribute(attribute) ?? "");
 }

@@ -6,73 +6,111 @@ namespace Quirkvat.Engine;
 internal static class SpriteRasters
 {
     private const float MostEnlargement = 1.12f;
-    private const float MostReduction = 2;
+    private const float MostReduction = 2.2f;
+    private const float RoomToGrow = 1.3f;
+    private const float SmallestScale = 0.02f;
     private const float LongestSide = 3072;
-    private const int MostPerSprite = 4;
+    private const float DraftSide = 160;
+    private const int ScreensKept = 3;
 
-    private static readonly HashSet<Sprite> Rasterised = [];
+    private static readonly List<Raster> Kept = [];
+    private static readonly RasterWorker Worker = new();
 
-    private static int _generation;
+    private static GRContext? _card;
+    private static bool _inHaste;
+    private static long _frame;
+    private static long _pixels;
 
-    /// <summary>A raster fit to be shown at <paramref name="scale"/> pixels to the SVG unit.</summary>
-    public static Raster At(Sprite sprite, float scale)
+    /// <param name="card">Null where the processor draws.</param>
+    /// <param name="inHaste">The frame must not wait for a raster: a coarser one stands in until it is ready.</param>
+    public static void BeginFrame(GRContext? card, bool inHaste)
     {
-        float largest = LongestSide / MathF.Max(sprite.FullSize.X, sprite.FullSize.Y);
-        scale = Math.Clamp(scale, MathF.Min(0.02f, largest), largest);
+        while (card != _card && Kept is [.., var last])
+            Drop(last);
+        (_card, _inHaste) = (card, inHaste);
 
-        Raster? best = null;
-        bool growing = false;
-        foreach (var raster in sprite.Rasters)
-        {
-            if (raster.Scale * MostEnlargement < scale)
-                growing |= raster.Scale * MostEnlargement * MostEnlargement >= scale;
-            else if (raster.Scale <= scale * MostReduction && (best is null || raster.Scale < best.Scale))
-                best = raster;
-        }
-
-        // What has only just outgrown a raster is being zoomed in on, and gets room to grow.
-        best ??= Rasterise(sprite, MathF.Min(growing ? scale * 1.3f : scale, largest));
-        best.Generation = _generation;
-        return best;
+        while (_pixels > ScreensKept * Screen.Width * Screen.Height && LongestUnseen() is { } unseen)
+            Drop(unseen);
+        _frame++;
+        while (Worker.TakeFinished() is { } finished)
+            Keep(finished);
     }
 
-    /// <summary>At a change of screen, drops what the screen that ends has not shown.</summary>
-    public static void Trim()
+    /// <summary>A raster to be shown at <paramref name="scale"/> pixels to the SVG unit.</summary>
+    /// <param name="restScale">The scale at which the sprite would be shown if its object were not scaled.</param>
+    public static Raster At(Sprite sprite, float scale, float restScale)
     {
-        foreach (var sprite in Rasterised)
+        float largest = MathF.Min(sprite.Detail, ScaleFor(sprite, LongestSide));
+        scale = MathF.Min(MathF.Max(scale, SmallestScale), largest);
+
+        var (sharp, coarse) = Neighbours(sprite, scale / MostEnlargement);
+        var raster = sharp ?? coarse;
+        if (sharp is null || sharp.Scale > scale * MostReduction)
         {
-            foreach (var stale in sprite.Rasters.FindAll(raster => raster.Generation != _generation))
-                Drop(sprite, stale);
+            // What has only just outgrown a raster is being zoomed in on. What is scaled down is on its way in or out.
+            float wanted =
+                scale <= restScale ? restScale / MathF.Pow(2, MathF.Floor(MathF.Log2(restScale / scale)))
+                : coarse?.Scale * MostEnlargement * MostEnlargement >= scale ? scale * RoomToGrow
+                : scale;
+            raster = Make(sprite, MathF.Min(wanted, largest), standIn: raster);
         }
-        _generation++;
-    }
-
-    private static Raster Rasterise(Sprite sprite, float scale)
-    {
-        int width = Math.Max(1, (int)MathF.Round(sprite.FullSize.X * scale));
-        int height = Math.Max(1, (int)MathF.Round(sprite.FullSize.Y * scale));
-
-        // In the platform's own byte order, which software draws four times as fast as any other.
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / sprite.FullSize.X, height / sprite.FullSize.Y);
-        surface.Canvas.DrawPicture(sprite.Picture);
-
-        if (sprite.Rasters.Count == MostPerSprite)
-            Drop(sprite, sprite.Rasters[0]);
-        var raster = new Raster(surface.Snapshot(), scale, new Vector2(width, height) / sprite.FullSize);
-        sprite.Rasters.Add(raster);
-        Rasterised.Add(sprite);
+        raster!.ShownIn = _frame;
         return raster;
     }
 
-    private static void Drop(Sprite sprite, Raster raster)
+    private static float ScaleFor(Sprite sprite, float side) => side / MathF.Max(sprite.FullSize.X, sprite.FullSize.Y);
+
+    /// <summary>The sprite's nearest rasters above and below a scale.</summary>
+    private static (Raster? Above, Raster? Below) Neighbours(Sprite sprite, float scale)
     {
-        sprite.Rasters.Remove(raster);
-        raster.Image.Dispose();
+        (Raster? above, Raster? below) = (null, null);
+        foreach (var raster in sprite.Rasters)
+        {
+            if (raster.Scale >= scale)
+                above = above?.Scale < raster.Scale ? above : raster;
+            else
+                below = below?.Scale > raster.Scale ? below : raster;
+        }
+        return (above, below);
     }
 
-    internal sealed record Raster(SKImage Image, float Scale, Vector2 PixelsPerUnit)
+    private static Raster Make(Sprite sprite, float scale, Raster? standIn)
     {
-        public int Generation { get; set; }
+        float draft = _inHaste ? MathF.Min(scale, ScaleFor(sprite, DraftSide)) : scale;
+        if (!_inHaste || standIn is null || standIn.Scale < draft / 2)
+            standIn = Keep(new Raster(sprite, draft));
+        if (standIn.Scale != scale)
+            Worker.Order(sprite, scale);
+        return standIn;
+    }
+
+    private static Raster? LongestUnseen()
+    {
+        Raster? oldest = null;
+        foreach (var raster in Kept)
+        {
+            if (raster.ShownIn < (oldest?.ShownIn ?? _frame))
+                oldest = raster;
+        }
+        return oldest;
+    }
+
+    private static Raster Keep(Raster raster)
+    {
+        if (_card is not null)
+            raster.MoveTo(_card);
+        raster.ShownIn = _frame;
+        raster.Sprite.Rasters.Add(raster);
+        Kept.Add(raster);
+        _pixels += raster.Pixels;
+        return raster;
+    }
+
+    private static void Drop(Raster raster)
+    {
+        raster.Sprite.Rasters.Remove(raster);
+        Kept.Remove(raster);
+        _pixels -= raster.Pixels;
+        raster.Image.Dispose();
     }
 }

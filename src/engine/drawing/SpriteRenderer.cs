@@ -26,6 +26,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     protected internal override Rect? Bounds => Sprite.BoundsOver(Area, DrawMode, Unit);
 
+    internal override Rect? Solid =>
+        Sprite?.SolidInset is { } inset && DrawMode != DrawMode.Simple && Cutout is null
+            ? Area.Grown(-inset * Unit)
+            : null;
+
     private Rect Area => Rect.Around(Vector2.Zero, Size);
 
     private float Unit => BorderScale / Sprite.UnitsPerWorldUnit;

@@ -3,6 +3,9 @@ namespace Quirkvat.Engine;
 /// <summary>What the engine needs to know about a game.</summary>
 public interface IGame
 {
+    /// <summary>What a window shows while the game begins, from its middle and in the units of a canvas.</summary>
+    void DrawLaunchPicture(Painter painter) { }
+
     /// <summary>Prepares what the scenes need, and asks for the first of them.</summary>
     void Begin();
 

@@ -9,6 +9,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Vector2 Center => (Min + Max) / 2;
     public Vector2 Extents => Size / 2;
 
+    /// <summary>Zero for a rectangle that is inside out.</summary>
+    public float Area => MathF.Max(Width, 0) * MathF.Max(Height, 0);
+
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     /// <summary>The point at fractions of the width and the height.</summary>
@@ -20,6 +23,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public Rect Within(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 

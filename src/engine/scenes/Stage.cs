@@ -98,7 +98,6 @@ public static partial class Stage
         if (mode == LoadMode.Single)
         {
             UnloadAll();
-            SpriteRasters.Trim();
             // A pause belongs to the scenes that asked for it.
             Time.Scale = 1;
         }

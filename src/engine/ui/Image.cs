@@ -19,6 +19,8 @@ public sealed class Image(Sprite? sprite = null) : WidgetGraphic
 
     protected internal override Rect? Bounds => Sprite.BoundsOver(Widget.Rect, Mode, BorderScale);
 
+    internal override Rect? Solid => Sprite is null ? Widget.Rect.Grown(-CornerRadius) : null;
+
     private DrawMode Mode =>
         DrawMode ?? (Sprite is null || Sprite.Border == default ? Engine.DrawMode.Simple : Engine.DrawMode.Sliced);
 

@@ -6,6 +6,10 @@ internal static class Overlays
     public const int Order = 900;
 
     private const float FadeTime = 0.22f;
+    private const float GlowSize = 1300;
+
+    private static readonly Color GlowColor = Color.Hex(0x1B4A66).WithAlpha(0.8f);
+    private static readonly Rect Logo = Rect.Around(new Vector2(0, 150), new Vector2(1100, 390));
 
     public static Canvas Build(out LoadingController controller)
     {
@@ -33,6 +37,14 @@ internal static class Overlays
         {
             Order = Order,
         };
+    }
+
+    /// <summary>The splash as it looks before there is a scene to hold it.</summary>
+    public static void DrawStillSplash(Painter painter)
+    {
+        painter.Fill(painter.View, Ink.Night);
+        painter.Sprite(Sprite.Named("effects/dot"), Rect.Around(Vector2.Zero, new Vector2(GlowSize)), GlowColor);
+        painter.Sprite(Sprite.Named("title/logo"), Logo, Color.White);
     }
 
     private static void Fades(
@@ -63,9 +75,10 @@ internal static class Overlays
         Cover("Loading", 1).With(Glow(), Hopper(-40), Text(Phrase.Loading, 64, 800).At(0, -190));
 
     private static Widget Splash() =>
-        Cover("Splash", 1).With(Glow(), Picture("title/logo", 1100, 390).At(0, 150), Hopper(-330).Scaled(0.6f));
+        Cover("Splash", 1)
+            .With(Glow(), Picture("title/logo", Logo.Width, Logo.Height).At(Logo.Center), Hopper(-330).Scaled(0.6f));
 
-    private static Widget Glow() => Picture("effects/dot", 1300).Colored(Color.Hex(0x1B4A66).WithAlpha(0.8f));
+    private static Widget Glow() => Picture("effects/dot", GlowSize).Colored(GlowColor);
 
     /// <summary>The blob, bouncing on the spot.</summary>
     private static Widget Hopper(float y)

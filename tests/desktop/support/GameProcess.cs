@@ -57,7 +57,7 @@ public sealed class GameProcess : IDisposable
         var game = new GameProcess(screen, ["--log"], environment);
         try
         {
-            game.WaitForLog("Window open");
+            game.WaitForLog("First scene shown");
             return game;
         }
         catch

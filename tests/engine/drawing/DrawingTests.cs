@@ -62,6 +62,32 @@ public class DrawingTests
     }
 
     [Theory]
+    [InlineData(1, 0, 2)]
+    [InlineData(0.9f, 0, 3)]
+    [InlineData(1, 30, 3)]
+    public void OnlyAnOpaqueCoverOverTheWholeScreenSparesWhatIsBehindIt(float opacity, float angle, int drawn)
+    {
+        var cover = new Widget("Cover", new Image()) { Opacity = opacity, LocalRotation = angle }.Filling();
+        using var host = Show(
+            new SceneObject("Bar", new SpriteRenderer("stripes")),
+            new Canvas("Overlay", cover, new Widget("Badge", new Image("stripes")).Filling())
+        );
+
+        Scan();
+        Assert.Equal(drawn, Renderer.DrawnCount);
+    }
+
+    [Fact]
+    public void ABlockHidesNoMoreThanItCovers()
+    {
+        var block = new SpriteRenderer("stripes") { DrawMode = DrawMode.Sliced, Size = new(3, 9) };
+        var behind = new SpriteRenderer("stripes") { Size = new(8, 4), Color = new Color(0, 0, 1) };
+        using var host = Show(new SceneObject("Behind", behind).At(-1, 0), new SceneObject("Block", block).At(2, 0));
+
+        Assert.Equal("...bbbrggw", Scan());
+    }
+
+    [Theory]
     [InlineData(1, "....rgwr..")]
     [InlineData(50, "..........")]
     public void BetweenTicksAMoveGlidesAndAJumpDoesNot(float step, string halfway)

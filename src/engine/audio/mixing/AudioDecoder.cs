@@ -21,7 +21,7 @@ internal sealed class AudioDecoder : IDisposable
     /// <summary>Has a clip decoded into memory when no voice needs the decoder.</summary>
     public static void Preload(AudioClip clip)
     {
-        if (clip.Samples is null && !Preloads.Contains(clip))
+        if (clip.Recording is null && !Preloads.Contains(clip))
             Preloads.Enqueue(clip);
     }
 

@@ -10,6 +10,9 @@ internal sealed class ClipReader(AudioClip clip)
     private VorbisReader? _vorbis;
     private bool _failed;
 
+    /// <summary>Known from the first read on.</summary>
+    public bool IsMono => _vorbis?.Channels == 1;
+
     /// <summary>Gives the number of samples read, which is 0 at the end.</summary>
     public int Read(Span<float> stereo)
     {

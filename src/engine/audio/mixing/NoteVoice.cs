@@ -3,6 +3,7 @@ namespace Quirkvat.Engine;
 /// <summary>A sampler's note, played from memory. If its clip is not decoded yet, it waits for it.</summary>
 internal sealed class NoteVoice(int note, AudioClip clip, bool loops, AudioBus bus, AudioBus? duckedBus) : Voice(bus)
 {
+    private volatile Recording? _recording = clip.Recording;
     private int _position;
 
     public int Note => note;
@@ -11,11 +12,12 @@ internal sealed class NoteVoice(int note, AudioClip clip, bool loops, AudioBus b
 
     protected override float FadeSeconds => 0.015f;
 
-    public override void Feed() => clip.Decode();
+    // Lines are long and rare, so they are not kept.
+    public override void Feed() => _recording ??= IsSpeech ? new Recording(new ClipReader(clip)) : clip.Decode();
 
     protected override int Read(Span<float> samples)
     {
-        if (clip.Samples is not { } recording)
+        if (_recording is not { } recording)
             return 0;
         if (Bus.Gain > 0)
             duckedBus?.Duck();

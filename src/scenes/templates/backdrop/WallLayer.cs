@@ -13,8 +13,7 @@ internal sealed class WallLayer : BackdropLayer
 
     protected override void Draw(Easel easel)
     {
-        easel.Painter.Space = Matrix3x2.Identity;
-        easel.Painter.FillGradient(new Rect(Vector2.Zero, Screen.Size), Hall.Top, Hall.Bottom);
+        easel.Painter.FillScreen(Hall.Top, Hall.Bottom);
         DrawPlates(easel.Ready());
 
         var (view, inks) = (easel.View, Hall.Faded(0.72f));
