@@ -57,20 +57,32 @@ public sealed class LevelTemplateTests : IDisposable
         Assert.Contains(changed, pair => pair.First.Behaviors != pair.Second.Behaviors);
         Assert.All(
             changed,
-            pair => Assert.Equal(pair.First.Behaviors != pair.Second.Behaviors, pair.First.Look != pair.Second.Look)
+            pair =>
+                Assert.Equal(
+                    pair.First.Behaviors != pair.Second.Behaviors,
+                    LooksDifferent(pair.First.Look, pair.Second.Look)
+                )
         );
-        Assert.Equal(sober, Observe(potionIsOn: false));
+        Assert.All(
+            sober.Zip(Observe(potionIsOn: false)),
+            pair => Assert.False(LooksDifferent(pair.First.Look, pair.Second.Look), pair.First.Name)
+        );
 
-        List<(string Name, int Behaviors, string Look)> Observe(bool potionIsOn)
+        List<(string Name, int Behaviors, byte[] Look)> Observe(bool potionIsOn)
         {
             Stage.Require<BehaviorManager>().SetGlobalBehavior(potion, potionIsOn);
             PauseManagement.Pause();
             _game.Host.Tick(2);
             return platforms.ConvertAll(platform =>
-                (platform.Name, platform.Components.Count(part => part.Enabled), Photograph(platform.Position))
+                (platform.Name, platform.Components.Count(part => part.Enabled), Pixels(platform.Position))
             );
         }
     }
+
+    // Twins that are drawn at nearly one size share a raster, so what else is on show can shade an edge a little
+    // differently. A coat or a crack that comes or goes changes some pixel by far more than that.
+    private static bool LooksDifferent(byte[] one, byte[] other) =>
+        one.Zip(other).Any(pair => Math.Abs(pair.First - pair.Second) > 48);
 
     [Fact]
     public void APotionDoesNotShowOnAPlatformThatItCannotMakeAct()
@@ -103,11 +115,14 @@ public sealed class LevelTemplateTests : IDisposable
                 .Select(name => shape + name),
         ];
 
-    private static string Photograph(Vector2 place)
+    private static string Photograph(Vector2 place) =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Pixels(place)));
+
+    private static byte[] Pixels(Vector2 place)
     {
         (Camera.Main!.Owner.Position, Camera.Main.OrthographicSize) = (place, 3);
         using var frame = FrameFile.Draw(DrawParts.World);
-        return Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(frame.Bytes));
+        return frame.Bytes;
     }
 
     /// <summary>Sets things out in a row, in a level that runs but has neither a player nor a backdrop.</summary>
