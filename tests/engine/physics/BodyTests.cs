@@ -83,15 +83,17 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFastBodyStopsAtAThinWall(bool square)
+    [InlineData(false, 40)]
+    [InlineData(true, 40)]
+    [InlineData(false, 100)]
+    [InlineData(true, 100)]
+    public void AFastBodyStopsAtAThinWall(bool square, float speed)
     {
         Place("wall", 10, 0, new BoxCollider { Size = new Vector2(0.1f, 50) });
         for (float start = 0; start < 0.7f; start += 0.1f)
         {
             var body = Mover(UnitShape(square), start);
-            body.Velocity = new Vector2(40, 0);
+            body.Velocity = new Vector2(speed, 0);
             Host.RunFor(0.5f);
             Assert.InRange(body.Owner.Position.X, 9, 9.5f);
             body.Owner.Destroy();
