@@ -25,7 +25,7 @@ public sealed class ReportTests : PhysicsTest
     public void OnAChangeOfShapeExitsComeBeforeEntries()
     {
         var floor = Floor().Add(new ContactLog());
-        var area = Place("area", 0, 0, new BoxCollider { IsTrigger = true }).Add(new ContactLog());
+        var area = Place("area", 0, 0, new BoxCollider { IsTrigger = true }).Add(new ContactLog { Enabled = false });
         var body = Ball();
         var box = body.Owner.Add(new BoxCollider { Enabled = false });
         Host.Tick(30);
