@@ -1,0 +1,39 @@
+namespace Quirkvat.Tests;
+
+/// <summary>The coins and lives spent outside the store, where the counters, the save file and the cloud copy must agree.</summary>
+public sealed class SpendingTests : EconomyTest
+{
+    [Theory]
+    [InlineData("tile", "PayUnlock", 90, 5)]
+    [InlineData("world", "UnlockAll", 0, 5)]
+    [InlineData("preview", "PayToUnlock", 90, 5)]
+    [InlineData("failed", "PayToUnlock", 90, 4)]
+    [InlineData("failed", "PayToContinue", 99, 5)]
+    public void ADoubleClickIsChargedOnceEverywhere(string where, string button, int coins, int lives)
+    {
+        if (where == "world")
+            Game.Profile.AddCoins(224, CoinAction.Earned);
+        if (where is "tile" or "world")
+            Game.Load("World").WaitFor("World");
+        else if (where == "preview")
+            Game.Preview(Level).Press("Lock").Settle();
+        else
+            Game.Fail(Level);
+        if (where == "failed" && button == "PayToUnlock")
+            Game.Press("Lock").Settle();
+
+        Game.Press(button, times: 2).Host.RunFor(4);
+        AssertBalance(coins, lives);
+    }
+
+    [Theory]
+    [InlineData("Quit", "Confirm")]
+    [InlineData("Restart", "Confirm")]
+    public void LeavingOrRestartingALevelCostsOneLifeOnce(string button, string confirm)
+    {
+        Game.Preview(Level).Press("Play").WaitFor("Menu").Load("PauseMenu", LoadMode.Additive);
+        Game.Press(button, times: 2).Host.RunFor(2);
+        Game.Press(confirm, times: 2).Host.RunFor(4);
+        AssertBalance(100, 4);
+    }
+}
