@@ -1,6 +1,6 @@
 namespace Quirkvat.Tests;
 
-/// <summary>The coins and lives spent outside the store, where the counters, the save file and the cloud copy must agree.</summary>
+/// <summary>The coins and lives won or spent outside the store, where the counters, the save file and the cloud copy must agree.</summary>
 public sealed class SpendingTests : EconomyTest
 {
     [Theory]
@@ -24,6 +24,16 @@ public sealed class SpendingTests : EconomyTest
 
         Game.Press(button, times: 2).Host.RunFor(4);
         AssertBalance(coins, lives);
+    }
+
+    [Fact]
+    public void TheCoinsCollectedInALevelArePaidOnceItIsWon()
+    {
+        Game.Win(20_000, coins: 7, level: Level).Host.RunFor(4);
+        AssertBalance(107, 5);
+
+        Game.Press("Replay", times: 2).WaitFor("Preview");
+        AssertBalance(107, 5);
     }
 
     [Theory]
