@@ -37,13 +37,13 @@ public sealed class SpendingTests : EconomyTest
     }
 
     [Theory]
-    [InlineData("Quit", "Confirm")]
-    [InlineData("Restart", "Confirm")]
-    public void LeavingOrRestartingALevelCostsOneLifeOnce(string button, string confirm)
+    [InlineData("Quit")]
+    [InlineData("Restart")]
+    public void LeavingOrRestartingALevelCostsOneLifeOnce(string button)
     {
         Game.Preview(Level).Press("Play").WaitFor("Menu").Load("PauseMenu", LoadMode.Additive);
         Game.Press(button, times: 2).Host.RunFor(2);
-        Game.Press(confirm, times: 2).Host.RunFor(4);
+        Game.Press("Confirm", times: 2).Host.RunFor(4);
         AssertBalance(100, 4);
     }
 }
