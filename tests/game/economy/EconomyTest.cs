@@ -22,7 +22,19 @@ public abstract class EconomyTest : IDisposable
 
     public static TheoryData<string> NoLivesPopups => [Section, Restart, Replay];
 
-    public static TheoryData<Fault> Faults => [Fault.Offline, Fault.Failing, Fault.Refusing];
+    public static TheoryData<Fault> Faults => [.. FaultsOfServices];
+
+    protected static Fault[] FaultsOfServices => [Fault.Offline, Fault.Failing, Fault.Refusing];
+
+    /// <summary>Every case with every fault.</summary>
+    protected static TheoryData<string, Fault> EachWith(string[] cases, Fault[] faults)
+    {
+        var data = new TheoryData<string, Fault>();
+        foreach (string one in cases)
+        foreach (var fault in faults)
+            data.Add(one, fault);
+        return data;
+    }
 
     protected GameFixture Game { get; }
 

@@ -84,6 +84,31 @@ public sealed class RewardedAdTests : EconomyTest
         AssertBalance(100, 1);
     }
 
+    public static TheoryData<string, Fault> PanelOffersAndFaults =>
+        EachWith(["AdToContinue", "AdToUnlock"], [Fault.None, .. FaultsOfServices]);
+
+    [Theory]
+    [MemberData(nameof(PanelOffersAndFaults))]
+    public void APanelsAdThatIsClosedEarlyOrFailsGrantsNothingAndCanBeWatchedAgain(string offer, Fault fault)
+    {
+        Game.Pages!.Agrees = false;
+        Open(offer).Host.RunUntil(() => Game.CanPress(offer));
+        int lives = Game.Record.Lives;
+        (Ads.Fault, Ads.Latency) = (fault, TimeSpan.FromSeconds(2));
+        Game.Press(offer, times: 2).Host.RunFor(1);
+        Assert.False(Game.CanPress(offer));
+
+        Game.Host.RunUntil(() => Game.CanPress(offer == "AdToContinue" ? "Replay" : "Play"));
+        AssertBalance(100, lives);
+        Assert.Empty(Cloud.UnlockedLevels);
+
+        (Ads.Fault, Game.Pages.Agrees) = (null, true);
+        Game.Host.RunUntil(() => Game.CanPress(offer));
+        Game.Press(offer).Host.RunFor(4);
+        AssertBalance(100, offer == "AdToContinue" ? lives + 1 : lives);
+        Assert.Equal(offer == "AdToUnlock" ? [1] : [], Cloud.UnlockedLevels);
+    }
+
     [Theory]
     [InlineData("AdForLife", "BuyLife")]
     [InlineData("AdToContinue", "Replay")]

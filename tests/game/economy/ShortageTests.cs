@@ -31,6 +31,23 @@ public sealed class ShortageTests : EconomyTest
         AssertBalance(100, 5);
     }
 
+    public static TheoryData<string, Fault> PopupsAndFaults => EachWith([Section, Restart, Replay], FaultsOfServices);
+
+    [Theory]
+    [MemberData(nameof(PopupsAndFaults))]
+    public void NoAdsThatCannotBeBoughtLeavesThePopupAsItWas(string popup, Fault fault)
+    {
+        int lives = RunOutOfLives(popup).Record.Lives;
+        Game.Services.Conditions[ServiceKind.Purchases].Fault = fault;
+        Game.Press("BuyNoAds", times: 2).WaitFor("CoinPurchaseFailure").Press("OK").WaitFor(popup);
+        Assert.False(Saved.SkipAds);
+        AssertBalance(100, lives);
+
+        Game.Services.Conditions[ServiceKind.Purchases].Fault = null;
+        Game.Press("BuyNoAds").WaitFor(Redemption).WaitFor(popup == Section ? "World" : "Preview");
+        Assert.True(Saved.SkipAds);
+    }
+
     [Theory]
     [InlineData(Section, "Close", "World", 0)]
     [InlineData(Restart, "Close", "PauseMenu", 1)]
