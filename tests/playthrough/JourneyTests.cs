@@ -47,6 +47,90 @@ public class JourneyTests
         Assert.Contains($"\"Coins\":{coins - 1},", game.Services.BackOffice.ReadCloudCopy());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerWithoutAPointerChoosesTheGamepadAndGoesTheSameWay(bool byKeyboard)
+    {
+        using var game = new GameFixture().Launch();
+        var hands = new PadHands(game, byKeyboard);
+
+        game.WaitFor("Consent");
+        hands.Press(PadButton.A);
+        game.WaitFor("Main");
+        hands.Press(PadButton.Down).Go("Settings").Press(PadButton.A);
+        game.WaitFor("Settings");
+        hands.Press(PadButton.Down).Go("GamePad").Press(PadButton.A).Press(PadButton.B);
+        Assert.Equal(TouchControlType.GamePad, game.Record.Control1);
+        game.WaitFor("Main");
+        hands.Go("Play").Press(PadButton.A);
+        game.WaitFor("WorldSelection");
+        hands.Press(PadButton.A);
+        game.WaitFor("World");
+        hands.Press(PadButton.A);
+        game.WaitFor("Preview");
+        hands.Go("Play").Press(PadButton.A);
+        game.Host.RunUntil(() => !game.LoadedScenes.Contains("Preview"));
+        game.Win("master");
+        hands.Go("Next").Press(PadButton.A);
+        int coins = game.Record.Coins;
+
+        game.WaitFor("Preview");
+        hands.Go("Play").Press(PadButton.A);
+        game.Host.RunUntil(() => Stage.FindTagged(Tags.Player) is not null);
+        hands.Press(PadButton.Menu);
+        game.WaitFor("PauseMenu");
+        hands.Go("Settings").Press(PadButton.A);
+        game.WaitFor("Settings");
+        hands.Press(PadButton.B);
+        game.WaitFor("PauseMenu");
+        hands.Go("Restart").Press(PadButton.A);
+        game.WaitFor("RestartConfirmLoseALife");
+        hands.Go("Confirm").Press(PadButton.A);
+        game.WaitFor("Preview");
+        Assert.Equal(("RollMe", 4), (Stage.ActiveScene!.Name, game.Record.Lives));
+
+        for (; Stage.ActiveScene!.Name != "TheGreenGoo"; coins -= 10)
+        {
+            hands.Press(PadButton.RightBumper);
+            game.Settle();
+            hands.PullLeftTrigger();
+            game.WaitFor("UnlockedNextLevelToast").WaitFor("Preview");
+            var left = Stage.ActiveScene;
+            hands.Press(PadButton.RightBumper);
+            game.Host.RunUntil(() => Stage.ActiveScene != left);
+            game.WaitFor("Preview");
+        }
+        hands.Go("Play").Press(PadButton.A);
+        game.Host.RunUntil(() => !game.LoadedScenes.Contains("Preview"));
+        FallIntoTheAcidUntilTheLevelFails(game);
+        hands.Press(PadButton.X);
+        game.WaitFor("Menu");
+        Assert.Equal((4, coins - 1), (game.Record.Lives, game.Record.Coins));
+
+        hands.Press(PadButton.Menu);
+        game.WaitFor("PauseMenu");
+        hands.Go("Quit").Press(PadButton.A);
+        game.WaitFor("QuitConfirmLoseALife");
+        hands.Go("Confirm").Press(PadButton.A);
+        game.WaitFor("World");
+        hands.Press(PadButton.B);
+        game.WaitFor("WorldSelection");
+        hands.Press(PadButton.B);
+        game.WaitFor("Main");
+        hands.Go("StartMenu").Press(PadButton.A);
+        game.WaitFor("StartMenu");
+        hands.Go("Quit").Press(PadButton.A);
+        game.WaitFor("ConfirmQuit");
+        hands.Go("Confirm").Press(PadButton.A);
+        Assert.True(Runtime.QuitRequested);
+
+        game.Launch().WaitFor("Main");
+        hands.Go("Play").Press(PadButton.A);
+        game.WaitFor("WorldSelection");
+        Assert.Superset(new HashSet<string> { "3 / 111", $"{coins - 1}", "3" }, game.Texts.ToHashSet());
+    }
+
     private static void FallIntoTheAcidUntilTheLevelFails(GameFixture game)
     {
         // The fast route passes over the acid; letting go there ends it.

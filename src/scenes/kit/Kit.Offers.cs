@@ -74,7 +74,8 @@ public static partial class Kit
             "Promo",
             Picture("ui/burst", size).Moving(burst => Motion.Spin(burst, 30)),
             Icon(Icons.ALL_INCLUSIVE, size * 0.3f).Colored(Ink.Gold).At(0, size * 0.19f),
-            Text(Phrase.GoUnlimited, size * 0.135f, size * 0.66f, size * 0.32f).Wrapped().At(0, size * -0.09f)
+            // Within the disc, whose radius is a third of the size, the lower line being the narrower.
+            Text(Phrase.GoUnlimited, size * 0.135f, size * 0.56f, size * 0.3f).Wrapped().At(0, size * -0.06f)
         ).Sized(size);
 
     /// <summary>The place of the gift button, which is empty until its <see cref="GiftController"/> finds a gift.</summary>
