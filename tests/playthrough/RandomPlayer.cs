@@ -128,9 +128,12 @@ internal sealed class RandomPlayer : IDisposable
             _chargedAt = Time.Real;
         }
 
-        // An attempt costs one life at most, and one more after each continue.
+        // An attempt costs one life at most, and one more after each continue. Buying off the ads sets the lives to five,
+        // which may be fewer than there were, and from then on no life is spent.
         bool failed = Stage.Find<LevelManager>() is { HasFailed: true };
-        int taken = Math.Max(0, _balance.Lives - lives);
+        bool unlimited = _game.Record.SkipAds;
+        Assert.True(!unlimited || lives >= 5, "A life was spent with the ads bought off.");
+        int taken = unlimited ? 0 : Math.Max(0, _balance.Lives - lives);
         if (_attempt.Level != Stage.ActiveScene || _attempt.Failed && !failed)
             _attempt = (Stage.ActiveScene, 0, failed);
         _attempt = (_attempt.Level, _attempt.LivesTaken + taken, failed);

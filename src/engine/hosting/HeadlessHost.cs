@@ -63,9 +63,6 @@ public sealed partial class HeadlessHost(int seed = 1, string? dataFolder = null
         }
     }
 
-    /// <summary>Draws the present frame into a PNG file.</summary>
-    public void SaveFrame(string path, DrawParts parts = DrawParts.Game) => FrameFile.Save(path, parts);
-
     public void Dispose()
     {
         Runtime.Stop();

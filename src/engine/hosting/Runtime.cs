@@ -115,6 +115,7 @@ public static class Runtime
     private static void Settle()
     {
         Stage.ApplyChanges();
+        Simulation.ForgetDestroyed();
         Lifecycle.RunStarts();
         Lifecycle.Run(Hooks.Layout);
     }

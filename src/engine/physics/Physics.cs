@@ -27,20 +27,6 @@ public static class Physics
         return Hits.Count > 0 ? Hits[0] : null;
     }
 
-    /// <summary>Replaces the list's contents with one hit for each collider on the way, nearest first.</summary>
-    public static void RaycastAll(
-        Vector2 origin,
-        Vector2 direction,
-        float distance,
-        List<RayHit> hits,
-        string? layer = null
-    )
-    {
-        Cast(origin, direction, distance, layer);
-        hits.Clear();
-        hits.AddRange(Hits);
-    }
-
     private static void Cast(Vector2 origin, Vector2 direction, float distance, string? layer)
     {
         Hits.Clear();

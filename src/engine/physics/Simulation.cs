@@ -59,6 +59,12 @@ internal static class Simulation
 
     public static void Enqueue(Collider collider) => Stale.Add(collider);
 
+    /// <summary>
+    /// Lets go of the colliders that have been destroyed. While the time stands still nothing catches up, and a preview
+    /// that is left for another level would otherwise keep the whole level alive.
+    /// </summary>
+    public static void ForgetDestroyed() => Stale.RemoveAll(collider => collider.IsDestroyed);
+
     public static SolverBody CreateBody(SceneObject place) =>
         World.CreateBody(place.Position.ToSolver(), float.DegreesToRadians(Angles.Wrap(place.Rotation)));
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quirkvat.Engine.Tests;
 
 public sealed class BodyTests : PhysicsTest
@@ -63,6 +65,32 @@ public sealed class BodyTests : PhysicsTest
         Host.Tick(10);
 
         AssertNear(new Vector2(51, 7), body.Owner.Position);
+    }
+
+    [Fact]
+    public void WhatIsDestroyedWhileTheTimeStandsStillIsLetGo()
+    {
+        Time.Scale = 0;
+        var gone = PlaceAndDestroy();
+        var ball = Ball(y: 3);
+        Host.Tick();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.IsAlive, "The solver still holds a destroyed collider.");
+
+        Floor();
+        Time.Scale = 1;
+        Host.RunFor(2);
+        AssertNear(new Vector2(0, 0.5f), ball.Owner.Position);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PlaceAndDestroy()
+    {
+        var crate = Place("crate", 5, 0, new BoxCollider());
+        Host.Tick();
+        crate.Destroy();
+        return new WeakReference(crate);
     }
 
     [Theory]

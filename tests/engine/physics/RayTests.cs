@@ -3,20 +3,16 @@ namespace Quirkvat.Engine.Tests;
 public sealed class RayTests : PhysicsTest
 {
     [Fact]
-    public void ARayListsEachSolidColliderOnceNearestFirst()
+    public void ARayFindsTheNearestSolidColliderThatItDoesNotBeginIn()
     {
         Place("far", 30, 0, new BoxCollider()).Layer = "Platform";
         Place("bar", 10, 0, new CapsuleCollider { Size = new Vector2(4, 1) });
         Place("area", 3, 0, new BoxCollider { IsTrigger = true }).Layer = "Platform";
         Place("near", 4, 0, new CircleCollider { Offset = new Vector2(0.5f, 0) }).Scaled(2);
         Place("start", 1, 0, new CapsuleCollider { Size = new Vector2(3, 1) });
-        var hits = new List<RayHit>();
-        Physics.RaycastAll(Vector2.Zero, new Vector2(5, 0), float.PositiveInfinity, hits);
+        var hit = Assert.NotNull(Physics.Raycast(Vector2.Zero, new Vector2(5, 0)));
 
-        Assert.Equal(
-            [("near", 4f), ("bar", 8f), ("far", 29.5f)],
-            hits.Select(hit => (hit.Collider.Owner.Name, MathF.Round(hit.Distance, 2)))
-        );
+        Assert.Equal(("near", 4f), (hit.Collider.Owner.Name, MathF.Round(hit.Distance, 2)));
         Assert.Equal("far", Physics.Raycast(Vector2.Zero, Vector2.UnitX, layer: "Platform")?.Collider.Owner.Name);
         Assert.Null(Physics.Raycast(Vector2.Zero, Vector2.UnitX, 3.9f));
         Assert.Null(Physics.Raycast(Vector2.Zero, Vector2.Zero));
