@@ -80,6 +80,24 @@ public sealed class RollingTests : LevelTest
     }
 
     [Fact]
+    public void AHardLandingIsHeardOnceAndNotAgainAtEachPieceOfTheCurveThatFollows()
+    {
+        // A long slope down on to a washboard: the ball lands hard, then skips from bump to bump at speed.
+        Play(
+            -40,
+            24,
+            [
+                Floor(),
+                Slab(-20, 10, 46).Turned(-25),
+                .. Enumerable.Range(0, 30).Select(i => Pill(2 + 1.5f * i, 0, 1.4f, 0.3f)),
+            ]
+        );
+        Game.Sounds.Clear();
+        Hold(Keys.Right, 5);
+        Assert.Equal(1, TimesHeard(SoundFx.HighImpact));
+    }
+
+    [Fact]
     public void TheSameKeysGiveTheSameRun()
     {
         Assert.Equal(Run(seed: 1), Run(seed: 2));

@@ -62,7 +62,7 @@ internal static class BlobAnimators
 
     private static void Thud(BlobLook look)
     {
-        if (look.HitHard)
+        if (look.TakeThud())
             Hub.Sound?.PlaySoundByString("HighImpact");
     }
 

@@ -9,6 +9,9 @@ internal sealed class BlobLook : Graphic
     private const float FlatteningSpeed = 11;
     private const float FlickerPeriod = 0.2f;
 
+    // A hard landing that begins this soon after a blow is that blow's.
+    private const float BlowSeconds = 0.1f;
+
     private Body _body = null!;
     private PlayerLifecycleManager _life = null!;
     private Vector2 _impactNormal = Vector2.UnitY;
@@ -17,6 +20,7 @@ internal sealed class BlobLook : Graphic
     private float _faceAngle;
     private float _faceTurn;
     private float _stretch;
+    private double _unheardBlow = double.NegativeInfinity;
 
     public required SceneObject Eyes { get; init; }
     public required ParticleSystem Trail { get; init; }
@@ -42,6 +46,17 @@ internal sealed class BlobLook : Graphic
     /// <summary>The last contact was a blow, not a glancing touch at speed.</summary>
     public bool HitHard => _impactStrength > 0.5f;
 
+    /// <summary>
+    /// Whether the hard landing that has just begun follows a blow that has not yet been heard. Rolling fast along the
+    /// pieces of a curve begins a hard landing at each piece, but it is the blow before them that sounds.
+    /// </summary>
+    public bool TakeThud()
+    {
+        bool fresh = Time.Game - _unheardBlow <= BlowSeconds;
+        _unheardBlow = double.NegativeInfinity;
+        return fresh;
+    }
+
     protected override Rect? Bounds => Rect.Around(Vector2.Zero, new Vector2(3));
 
     /// <summary>The level is won, or the blob waits in the portal that brings it.</summary>
@@ -65,6 +80,7 @@ internal sealed class BlobLook : Graphic
         (_impactNormal, _impactStrength) = (contact.Normal, strength);
         if (!HitHard)
             return;
+        _unheardBlow = Time.Game;
         (Dust.Owner.Position, Dust.Owner.Up) = (contact.Point, contact.Normal);
         Dust.Direction = (0, 25);
         Dust.Play();
