@@ -17,6 +17,9 @@ public sealed class Animator : Component
     private Dictionary<string, float>? _parameters;
     private HashSet<string>? _triggers;
 
+    // Every layer has played its clip out and has nothing to act on, so a tick would change nothing until it is asked.
+    private bool _atRest;
+
     /// <summary>Runs on while the game is paused.</summary>
     public bool RealTime { get; init; }
 
@@ -72,6 +75,7 @@ public sealed class Animator : Component
             if (layer.Named(state) is { } found)
             {
                 layer.Request(found);
+                _atRest = false;
                 return;
             }
         }
@@ -84,7 +88,7 @@ public sealed class Animator : Component
     public void SetTrigger(string name)
     {
         if ((_triggers ??= []).Add(name))
-            Changes++;
+            Changed();
     }
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
@@ -96,7 +100,7 @@ public sealed class Animator : Component
         if (GetFloat(name) == value)
             return;
         (_parameters ??= [])[name] = value;
-        Changes++;
+        Changed();
     }
 
     public float GetFloat(string name) =>
@@ -110,14 +114,25 @@ public sealed class Animator : Component
     protected override void OnEnable()
     {
         _triggers?.Clear();
+        _atRest = false;
         foreach (var layer in _layers)
             layer.Restart(Phase);
     }
 
     private protected override void OnAnimate()
     {
+        if (_atRest)
+            return;
         foreach (var layer in _layers)
             layer.Advance(RealTime ? Time.RealDelta : Time.Delta);
+        // Asked only now, since an event of a later layer may have woken an earlier one.
+        _atRest = _layers.TrueForAll(static layer => layer.IsAtRest);
+    }
+
+    private void Changed()
+    {
+        Changes++;
+        _atRest = false;
     }
 
     private Animator Add(Transition transition)

@@ -16,6 +16,9 @@ internal sealed class AnimatorLayer(Animator animator)
 
     public AnimatorState? Current { get; private set; }
 
+    /// <summary>The clip has ended and nothing waits to be chosen, so advancing would do nothing.</summary>
+    public bool IsAtRest => _finished && _requested is null && !_mayLeave && _seenChanges == animator.Changes;
+
     public AnimatorState? Named(string name)
     {
         foreach (var state in States)

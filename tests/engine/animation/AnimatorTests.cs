@@ -111,6 +111,38 @@ public class AnimatorTests
         Assert.Equal(180, _node.LocalRotation, 0.1f);
     }
 
+    // A settled animator skips its ticks, so each way of asking must wake it, also from another animator's event.
+    [Theory]
+    [InlineData("play")]
+    [InlineData("trigger")]
+    [InlineData("flag")]
+    [InlineData("event")]
+    public void AnAnimatorThatHasSettledAnswersTheNextAsk(string ask)
+    {
+        var animator = new Animator()
+            .State("Still")
+            .State("Go", new Clip().At(0.1f, Note("go")), then: "Done")
+            .State("Done")
+            .On("Trigger", to: "Go")
+            .When("Flag", true, to: "Go", "Still");
+        var caller = new Animator().State("Idle").State("Call", new Clip().At(0, () => animator.Play("Go")));
+        using var host = TestGame.Run(_node.With(caller), new SceneObject("Other", animator));
+        host.Tick(30);
+
+        Action asked = ask switch
+        {
+            "play" => () => animator.Play("Go"),
+            "trigger" => () => animator.SetTrigger("Trigger"),
+            "flag" => () => animator.SetBool("Flag", true),
+            _ => () => caller.Play("Call"),
+        };
+        asked();
+        host.Tick(30);
+
+        Assert.Equal(["go"], _events);
+        Assert.True(animator.IsIn("Done"));
+    }
+
     [Fact]
     public void EveryEaseBeginsAtItsStartAndArrivesWithoutAJump()
     {
