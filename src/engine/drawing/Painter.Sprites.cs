@@ -14,6 +14,7 @@ public sealed partial class Painter
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly List<Slice> _columns = [];
     private readonly List<Slice> _rows = [];
+    private readonly SpriteMesh _mesh = new();
 
     /// <summary>Draws a sprite so that all of it but the bleed fills an area.</summary>
     /// <param name="unit">The length of one SVG unit, for borders and tiles.</param>
@@ -34,18 +35,14 @@ public sealed partial class Painter
         if (seen.Area == 0)
             return;
 
-        bool worthClipping = whole.Area - seen.Area > PixelsWorthAClip;
-        if (cutout is null && !worthClipping)
+        if (whole.Area - seen.Area <= PixelsWorthAClip)
         {
-            DrawSprite(sprite, area, color, mode, unit, mode == DrawMode.Tiled ? View : area);
+            DrawSprite(sprite, area, color, mode, unit, cutout);
             return;
         }
         _canvas.Save();
-        if (worthClipping)
-            ClipToScreen(seen);
-        if (cutout is not null)
-            _canvas.ClipPath(cutout.Outline);
-        DrawSprite(sprite, cutout?.Whole(area) ?? area, color, mode, unit, cutout?.Bounds ?? View);
+        ClipToScreen(seen);
+        DrawSprite(sprite, area, color, mode, unit, cutout);
         _canvas.Restore();
     }
 
@@ -57,8 +54,10 @@ public sealed partial class Painter
         Space = space;
     }
 
-    private void DrawSprite(Sprite sprite, Rect area, Color color, DrawMode mode, float unit, Rect shown)
+    private void DrawSprite(Sprite sprite, Rect area, Color color, DrawMode mode, float unit, Cutout? cutout)
     {
+        var shown = cutout?.Bounds ?? (mode == DrawMode.Tiled ? View : area);
+        area = cutout?.Whole(area) ?? area;
         var units = sprite.UnitsOver(area.Size, mode, unit);
         float stretch = MathF.Max(
             new Vector2(_space.M11, _space.M12).Length(),
@@ -88,9 +87,9 @@ public sealed partial class Painter
         );
 
         var pixels = raster.PixelsPerUnit;
-        foreach (var row in _rows)
-        foreach (var column in _columns)
+        if (cutout is null && _rows.Count * _columns.Count == 1)
         {
+            var (row, column) = (_rows[0], _columns[0]);
             _canvas.DrawImage(
                 raster.Image,
                 new SKRect(column.From * pixels.X, row.From * pixels.Y, column.To * pixels.X, row.To * pixels.Y),
@@ -98,7 +97,21 @@ public sealed partial class Painter
                 Smooth,
                 _image
             );
+            return;
         }
+
+        _mesh.Begin(cutout?.Outline);
+        foreach (var row in _rows)
+        foreach (var column in _columns)
+        {
+            _mesh.Add(
+                new SKRect(column.From * pixels.X, row.From * pixels.Y, column.To * pixels.X, row.To * pixels.Y),
+                new SKRect(column.Start, row.Start, column.End, row.End)
+            );
+        }
+        _image.Shader = raster.Shader;
+        _mesh.Draw(_canvas, _image);
+        _image.Shader = null;
     }
 
     private void SetTint(SKColor color)

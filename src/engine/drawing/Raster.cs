@@ -20,11 +20,21 @@ internal sealed class Raster
         Image = surface.Snapshot();
     }
 
+    private SKShader? _shader;
+
     public Sprite Sprite { get; }
     public float Scale { get; }
     public int Pixels { get; }
     public Vector2 PixelsPerUnit { get; }
     public SKImage Image { get; private set; }
+
+    /// <summary>For drawing it as a mesh, in its own pixels.</summary>
+    public SKShader Shader =>
+        _shader ??= Image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
 
     /// <summary>The last frame that showed it.</summary>
     public long ShownIn { get; set; }
@@ -34,7 +44,14 @@ internal sealed class Raster
     {
         if (Image.ToTextureImage(card, mipmapped: false, budgeted: false) is not { } texture)
             return;
-        Image.Dispose();
+        Release();
         Image = texture;
+    }
+
+    public void Release()
+    {
+        _shader?.Dispose();
+        _shader = null;
+        Image.Dispose();
     }
 }

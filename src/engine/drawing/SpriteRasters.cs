@@ -111,6 +111,6 @@ internal static class SpriteRasters
         raster.Sprite.Rasters.Remove(raster);
         Kept.Remove(raster);
         _pixels -= raster.Pixels;
-        raster.Image.Dispose();
+        raster.Release();
     }
 }

@@ -1,0 +1,183 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quirkvat.Engine;
+
+/// <summary>
+/// The pieces of one sprite as triangles, drawn in a single call. A sliced or tiled sprite would otherwise be a draw for
+/// each piece, and a piece of a curve a clip as well; software GL pays for every one of them.
+/// </summary>
+internal sealed partial class SpriteMesh
+{
+    private const int TrianglesMode = 0;
+
+    private SKPoint[] _positions = new SKPoint[64];
+    private SKPoint[] _pixels = new SKPoint[64];
+    private ushort[] _indices = new ushort[96];
+    private int _vertexCount;
+    private int _indexCount;
+
+    // The outline that the pieces are cut to, and the scratch polygons of the cutting.
+    private readonly List<SKPoint> _outline = [];
+    private readonly List<(SKPoint At, SKPoint Pixel)> _polygon = [];
+    private readonly List<(SKPoint At, SKPoint Pixel)> _cut = [];
+
+    public bool IsEmpty => _indexCount == 0;
+
+    /// <summary>Starts a mesh, cut to a convex outline if one is given, in the coordinates of the pieces.</summary>
+    public void Begin(IReadOnlyList<SKPoint>? outline)
+    {
+        (_vertexCount, _indexCount) = (0, 0);
+        _outline.Clear();
+        if (outline is null)
+            return;
+        _outline.AddRange(outline);
+
+        // Clockwise on the canvas, whichever way the outline was given.
+        float area = 0;
+        for (int i = 0; i < _outline.Count; i++)
+            area += Cross(_outline[i], _outline[(i + 1) % _outline.Count]);
+        if (area < 0)
+            _outline.Reverse();
+    }
+
+    /// <summary>Adds a piece: the pixels <paramref name="from"/> of the raster shown over <paramref name="over"/>.</summary>
+    public void Add(SKRect from, SKRect over)
+    {
+        if (_outline.Count == 0)
+        {
+            int first = Reserve(4, 6);
+            if (first < 0)
+                return;
+            _positions[first] = new(over.Left, over.Top);
+            _positions[first + 1] = new(over.Right, over.Top);
+            _positions[first + 2] = new(over.Right, over.Bottom);
+            _positions[first + 3] = new(over.Left, over.Bottom);
+            _pixels[first] = new(from.Left, from.Top);
+            _pixels[first + 1] = new(from.Right, from.Top);
+            _pixels[first + 2] = new(from.Right, from.Bottom);
+            _pixels[first + 3] = new(from.Left, from.Bottom);
+            Fan(first, 4);
+            return;
+        }
+
+        // The raster maps on to the piece without turning, so its pixels follow the cut points along each axis.
+        var scale = new SKPoint(from.Width / over.Width, from.Height / over.Height);
+        _polygon.Clear();
+        foreach (
+            var corner in (ReadOnlySpan<SKPoint>)
+                [
+                    new(over.Left, over.Top),
+                    new(over.Right, over.Top),
+                    new(over.Right, over.Bottom),
+                    new(over.Left, over.Bottom),
+                ]
+        )
+            _polygon.Add((corner, Pixel(corner)));
+        for (int i = 0; i < _outline.Count && _polygon.Count > 0; i++)
+            CutAlong(_outline[i], _outline[(i + 1) % _outline.Count]);
+        if (_polygon.Count < 3)
+            return;
+
+        int start = Reserve(_polygon.Count, 3 * (_polygon.Count - 2));
+        if (start < 0)
+            return;
+        for (int i = 0; i < _polygon.Count; i++)
+            (_positions[start + i], _pixels[start + i]) = _polygon[i];
+        Fan(start, _polygon.Count);
+
+        SKPoint Pixel(SKPoint at) =>
+            new(from.Left + (at.X - over.Left) * scale.X, from.Top + (at.Y - over.Top) * scale.Y);
+    }
+
+    /// <summary>Draws the mesh with a paint whose shader is the raster's.</summary>
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        if (IsEmpty)
+            return;
+        nint vertices;
+        unsafe
+        {
+            fixed (SKPoint* positions = _positions)
+            fixed (SKPoint* pixels = _pixels)
+            fixed (ushort* indices = _indices)
+                vertices = MakeVertices(TrianglesMode, _vertexCount, positions, pixels, null, _indexCount, indices);
+        }
+        if (vertices == 0)
+            return;
+        DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, paint.Handle);
+        Release(vertices);
+        GC.KeepAlive(canvas);
+        GC.KeepAlive(paint);
+    }
+
+    /// <summary>Keeps the part of the polygon on the inner side of one edge of the outline.</summary>
+    private void CutAlong(SKPoint a, SKPoint b)
+    {
+        _cut.Clear();
+        for (int i = 0; i < _polygon.Count; i++)
+        {
+            var (p, q) = (_polygon[i], _polygon[(i + 1) % _polygon.Count]);
+            (float sideP, float sideQ) = (Cross(b - a, p.At - a), Cross(b - a, q.At - a));
+            if (sideP >= 0)
+                _cut.Add(p);
+            if ((sideP >= 0) != (sideQ >= 0))
+            {
+                float t = sideP / (sideP - sideQ);
+                _cut.Add((Lerp(p.At, q.At, t), Lerp(p.Pixel, q.Pixel, t)));
+            }
+        }
+        _polygon.Clear();
+        _polygon.AddRange(_cut);
+    }
+
+    /// <summary>The first of some new vertices, or -1 where the indices could not number them. No sprite comes near it.</summary>
+    private int Reserve(int vertices, int indices)
+    {
+        int first = _vertexCount;
+        if (first + vertices > ushort.MaxValue)
+            return -1;
+        if (first + vertices > _positions.Length)
+        {
+            int length = Math.Max(2 * _positions.Length, first + vertices);
+            Array.Resize(ref _positions, length);
+            Array.Resize(ref _pixels, length);
+        }
+        if (_indexCount + indices > _indices.Length)
+            Array.Resize(ref _indices, Math.Max(2 * _indices.Length, _indexCount + indices));
+        _vertexCount += vertices;
+        return first;
+    }
+
+    private void Fan(int first, int count)
+    {
+        for (int i = 1; i + 1 < count; i++)
+        {
+            _indices[_indexCount++] = (ushort)first;
+            _indices[_indexCount++] = (ushort)(first + i);
+            _indices[_indexCount++] = (ushort)(first + i + 1);
+        }
+    }
+
+    private static float Cross(SKPoint a, SKPoint b) => a.X * b.Y - a.Y * b.X;
+
+    private static SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t);
+
+    // The wrappers of these calls would make and finalise an object for every mesh.
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
+    private static unsafe partial nint MakeVertices(
+        int mode,
+        int vertexCount,
+        SKPoint* positions,
+        SKPoint* pixels,
+        uint* colors,
+        int indexCount,
+        ushort* indices
+    );
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_vertices")]
+    private static partial void DrawVertices(nint canvas, nint vertices, int blend, nint paint);
+
+    [LibraryImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
+    private static partial void Release(nint vertices);
+}
