@@ -4,14 +4,10 @@ namespace Quirkvat.Engine;
 
 public sealed partial class Painter
 {
-    private const int MostTints = 256;
     private const int PixelsWorthAClip = 4000;
-
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     // Not antialiased, so that the pieces of a sprite meet without a seam. Its edges are smooth in the raster.
     private readonly SKPaint _image = new();
-    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly List<Slice> _columns = [];
     private readonly List<Slice> _rows = [];
     private readonly SpriteMesh _mesh = new();
@@ -40,17 +36,29 @@ public sealed partial class Painter
             DrawSprite(sprite, area, color, mode, unit, cutout);
             return;
         }
-        _canvas.Save();
+        Canvas.Save();
         ClipToScreen(seen);
         DrawSprite(sprite, area, color, mode, unit, cutout);
-        _canvas.Restore();
+        Canvas.Restore();
+    }
+
+    /// <summary>Draws the sprites that wait to be drawn together.</summary>
+    internal void FlushSprites()
+    {
+        if (_mesh.Raster is not { } raster)
+            return;
+        _canvas.ResetMatrix();
+        _image.Shader = raster.Shader;
+        _mesh.Draw(_canvas, _image);
+        _image.Shader = null;
+        _canvas.SetMatrix(_matrix);
     }
 
     private void ClipToScreen(Rect area)
     {
         var space = Space;
         Space = Matrix3x2.Identity;
-        _canvas.ClipRect(ToSkia(area.Grown(1)));
+        Canvas.ClipRect(ToSkia(area.Grown(1)));
         Space = space;
     }
 
@@ -65,7 +73,6 @@ public sealed partial class Painter
         );
         float largestUnit = MathF.Max(units.X, units.Y);
         var raster = SpriteRasters.At(sprite, largestUnit * stretch, largestUnit * RestScale);
-        SetTint(ToSkia(color));
 
         var (bleed, border, box) = (sprite.Bleed, sprite.Border, ToSkia(area));
         var view = ToSkia(shown);
@@ -87,20 +94,9 @@ public sealed partial class Painter
         );
 
         var pixels = raster.PixelsPerUnit;
-        if (cutout is null && _rows.Count * _columns.Count == 1)
-        {
-            var (row, column) = (_rows[0], _columns[0]);
-            _canvas.DrawImage(
-                raster.Image,
-                new SKRect(column.From * pixels.X, row.From * pixels.Y, column.To * pixels.X, row.To * pixels.Y),
-                new SKRect(column.Start, row.Start, column.End, row.End),
-                Smooth,
-                _image
-            );
-            return;
-        }
-
-        _mesh.Begin(cutout?.Outline);
+        if (_mesh.Raster != raster || !_mesh.HasRoomFor(_rows.Count * _columns.Count))
+            FlushSprites();
+        _mesh.BeginSprite(raster, _matrix, ToSkia(color), cutout?.Outline);
         foreach (var row in _rows)
         foreach (var column in _columns)
         {
@@ -109,31 +105,5 @@ public sealed partial class Painter
                 new SKRect(column.Start, row.Start, column.End, row.End)
             );
         }
-        _image.Shader = raster.Shader;
-        _mesh.Draw(_canvas, _image);
-        _image.Shader = null;
-    }
-
-    private void SetTint(SKColor color)
-    {
-        _image.Color = SKColors.White.WithAlpha(color.Alpha);
-        var opaque = color.WithAlpha(255);
-        if (opaque == SKColors.White)
-        {
-            _image.ColorFilter = null;
-            return;
-        }
-
-        if (!_tints.TryGetValue(opaque, out var filter))
-        {
-            if (_tints.Count == MostTints)
-            {
-                foreach (var old in _tints.Values)
-                    old.Dispose();
-                _tints.Clear();
-            }
-            filter = _tints[opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
-        }
-        _image.ColorFilter = filter;
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class Painter
     private readonly SKPathBuilder _path = new();
 
     private SKCanvas _canvas = null!;
+    private SKMatrix _matrix;
     private Matrix3x2 _space;
 
     internal Painter() { }
@@ -34,7 +35,8 @@ public sealed partial class Painter
 
             // The canvas counts y downwards, both on the screen and within a picture.
             var m = FlipY * value * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
-            _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            _matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+            _canvas.SetMatrix(_matrix);
         }
     }
 
@@ -60,7 +62,7 @@ public sealed partial class Painter
         if (Occlusion.Uncovered(OnScreen(area)).Area == 0)
             return;
         _fill.Color = ToSkia(color * Tint);
-        _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, _fill);
+        Canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, _fill);
     }
 
     /// <summary>Fills the whole screen, and leaves the painter in its pixels.</summary>
@@ -75,15 +77,15 @@ public sealed partial class Painter
             var band = Occlusion.Uncovered(new Rect(new Vector2(0, from), new Vector2(Screen.Width, to)));
             _band.Color = ToSkia(Blend.Lerp(bottom, top, (i + 0.5f) / Bands) * Tint);
             if (band.Area > 0)
-                _canvas.DrawRect(ToSkia(band), _band);
+                Canvas.DrawRect(ToSkia(band), _band);
         }
     }
 
     public void Stroke(Rect area, Color color, float width, float cornerRadius = 0) =>
-        _canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Pen(color, width));
+        Canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Pen(color, width));
 
     public void Line(Vector2 from, Vector2 to, Color color, float width) =>
-        _canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Pen(color, width));
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Pen(color, width));
 
     /// <summary>One stroke through all the points, so that a see-through colour does not thicken at the joints.</summary>
     public void Polyline(IReadOnlyList<Vector2> points, Color color, float width)
@@ -94,7 +96,17 @@ public sealed partial class Painter
         for (int i = 1; i < points.Count; i++)
             _path.LineTo(points[i].X, -points[i].Y);
         using var path = _path.Detach();
-        _canvas.DrawPath(path, Pen(color, width));
+        Canvas.DrawPath(path, Pen(color, width));
+    }
+
+    /// <summary>The canvas, for anything but a sprite: the sprites before it must be drawn first.</summary>
+    private SKCanvas Canvas
+    {
+        get
+        {
+            FlushSprites();
+            return _canvas;
+        }
     }
 
     internal void Begin(SKCanvas canvas, float progress) => (_canvas, Progress) = (canvas, progress);
@@ -103,22 +115,22 @@ public sealed partial class Painter
     internal void Text(SKTextBlob text, Vector2 at, Color color, float outlineWidth = 0)
     {
         _fill.Color = ToSkia(color * Tint);
-        _canvas.DrawText(text, at.X, -at.Y, outlineWidth > 0 ? Pen(color, outlineWidth * 2) : _fill);
+        Canvas.DrawText(text, at.X, -at.Y, outlineWidth > 0 ? Pen(color, outlineWidth * 2) : _fill);
     }
 
     internal void PushClip(Rect area, float cornerRadius)
     {
-        _canvas.Save();
+        Canvas.Save();
         if (cornerRadius <= 0)
         {
-            _canvas.ClipRect(ToSkia(area));
+            Canvas.ClipRect(ToSkia(area));
             return;
         }
         using var shape = new SKRoundRect(ToSkia(area), cornerRadius);
-        _canvas.ClipRoundRect(shape, antialias: true);
+        Canvas.ClipRoundRect(shape, antialias: true);
     }
 
-    internal void PopClip() => _canvas.Restore();
+    internal void PopClip() => Canvas.Restore();
 
     private static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 

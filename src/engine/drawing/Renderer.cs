@@ -58,6 +58,7 @@ public static class Renderer
         (Painter.Tint, Painter.RestScale) = (Color.White, Canvas.ScaleFactor);
         Painter.Space = Matrix3x2.CreateScale(Canvas.ScaleFactor) * Matrix3x2.CreateTranslation(Screen.Size / 2);
         draw(Painter);
+        Painter.FlushSprites();
     }
 
     private static void Begin(SKCanvas canvas, float progress, bool inHaste)
@@ -154,10 +155,14 @@ public static class Renderer
             Painter.Occlusion.AdvanceTo(i);
             DrawItem(item);
             DrawnCount++;
-            if (i + 1 < items.Length && EndsAPart(item, items[i + 1]))
-                handOver?.Invoke();
+            if (i + 1 < items.Length && EndsAPart(item, items[i + 1]) && handOver is not null)
+            {
+                Painter.FlushSprites();
+                handOver();
+            }
         }
         Unclip(clipping);
+        Painter.FlushSprites();
         Items.Clear();
         Clippings.Clear();
     }

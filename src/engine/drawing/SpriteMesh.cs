@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Quirkvat.Engine;
 
 /// <summary>
-/// The pieces of one sprite as triangles, drawn in a single call. A sliced or tiled sprite would otherwise be a draw for
-/// each piece, and a piece of a curve a clip as well; software GL pays for every one of them.
+/// Sprites drawn one after another from the same raster, as triangles on the screen, drawn in a single call. Each sliced
+/// or tiled sprite would otherwise be a draw for every piece, a piece of a curve a clip as well, and each particle or
+/// twin a draw of its own; software GL pays for every one of them. A tint is carried by the vertices.
 /// </summary>
 internal sealed partial class SpriteMesh
 {
@@ -13,6 +14,7 @@ internal sealed partial class SpriteMesh
 
     private SKPoint[] _positions = new SKPoint[64];
     private SKPoint[] _pixels = new SKPoint[64];
+    private uint[] _colors = new uint[64];
     private ushort[] _indices = new ushort[96];
     private int _vertexCount;
     private int _indexCount;
@@ -22,12 +24,19 @@ internal sealed partial class SpriteMesh
     private readonly List<(SKPoint At, SKPoint Pixel)> _polygon = [];
     private readonly List<(SKPoint At, SKPoint Pixel)> _cut = [];
 
-    public bool IsEmpty => _indexCount == 0;
+    private SKMatrix _toScreen;
+    private uint _color;
 
-    /// <summary>Starts a mesh, cut to a convex outline if one is given, in the coordinates of the pieces.</summary>
-    public void Begin(IReadOnlyList<SKPoint>? outline)
+    /// <summary>The raster that the triangles show, or null if there are none.</summary>
+    public Raster? Raster { get; private set; }
+
+    /// <summary>Whether a sprite of some pieces can be added without passing what the indices can number.</summary>
+    public bool HasRoomFor(int pieces) => _vertexCount + 8 * pieces < ushort.MaxValue;
+
+    /// <summary>Begins a sprite of a raster, cut to a convex outline if one is given, in the coordinates of its pieces.</summary>
+    public void BeginSprite(Raster raster, in SKMatrix toScreen, SKColor color, IReadOnlyList<SKPoint>? outline)
     {
-        (_vertexCount, _indexCount) = (0, 0);
+        (Raster, _toScreen, _color) = (raster, toScreen, (uint)color);
         _outline.Clear();
         if (outline is null)
             return;
@@ -57,7 +66,7 @@ internal sealed partial class SpriteMesh
             _pixels[first + 1] = new(from.Right, from.Top);
             _pixels[first + 2] = new(from.Right, from.Bottom);
             _pixels[first + 3] = new(from.Left, from.Bottom);
-            Fan(first, 4);
+            Finish(first, 4);
             return;
         }
 
@@ -84,25 +93,27 @@ internal sealed partial class SpriteMesh
             return;
         for (int i = 0; i < _polygon.Count; i++)
             (_positions[start + i], _pixels[start + i]) = _polygon[i];
-        Fan(start, _polygon.Count);
+        Finish(start, _polygon.Count);
 
         SKPoint Pixel(SKPoint at) =>
             new(from.Left + (at.X - over.Left) * scale.X, from.Top + (at.Y - over.Top) * scale.Y);
     }
 
-    /// <summary>Draws the mesh with a paint whose shader is the raster's.</summary>
+    /// <summary>Draws the triangles with a paint whose shader is the raster's, on a canvas in screen pixels, and forgets them.</summary>
     public void Draw(SKCanvas canvas, SKPaint paint)
     {
-        if (IsEmpty)
+        if (_indexCount == 0)
             return;
         nint vertices;
         unsafe
         {
             fixed (SKPoint* positions = _positions)
             fixed (SKPoint* pixels = _pixels)
+            fixed (uint* colors = _colors)
             fixed (ushort* indices = _indices)
-                vertices = MakeVertices(TrianglesMode, _vertexCount, positions, pixels, null, _indexCount, indices);
+                vertices = MakeVertices(TrianglesMode, _vertexCount, positions, pixels, colors, _indexCount, indices);
         }
+        (_vertexCount, _indexCount, Raster) = (0, 0, null);
         if (vertices == 0)
             return;
         DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, paint.Handle);
@@ -142,6 +153,7 @@ internal sealed partial class SpriteMesh
             int length = Math.Max(2 * _positions.Length, first + vertices);
             Array.Resize(ref _positions, length);
             Array.Resize(ref _pixels, length);
+            Array.Resize(ref _colors, length);
         }
         if (_indexCount + indices > _indices.Length)
             Array.Resize(ref _indices, Math.Max(2 * _indices.Length, _indexCount + indices));
@@ -149,8 +161,16 @@ internal sealed partial class SpriteMesh
         return first;
     }
 
-    private void Fan(int first, int count)
+    /// <summary>Takes the new vertices on to the screen, and joins them into triangles.</summary>
+    private void Finish(int first, int count)
     {
+        var m = _toScreen;
+        for (int i = first; i < first + count; i++)
+        {
+            var p = _positions[i];
+            _positions[i] = new(m.ScaleX * p.X + m.SkewX * p.Y + m.TransX, m.SkewY * p.X + m.ScaleY * p.Y + m.TransY);
+            _colors[i] = _color;
+        }
         for (int i = 1; i + 1 < count; i++)
         {
             _indices[_indexCount++] = (ushort)first;
