@@ -3,13 +3,40 @@ namespace Quirkvat.Managers;
 /// <summary>The level's switchboard: which potions are at work, and which sticky platform holds the player.</summary>
 public sealed class BehaviorManager : Component, IEditable
 {
-    public bool globalStickyIsActive;
-    public bool globalMagneticIsActive;
-    public bool globalLauncherIsActive;
-    public bool globalBreakawayIsActive;
-    public bool playerRespawning;
-    public SceneObject? activeStickyPlatform;
-    public PlatformBehaviorAgent? activeBehaviorAgent;
+    private PlatformBehaviorInfo _info;
+
+    public bool globalStickyIsActive
+    {
+        get => _info.stickyIsActive;
+        set => Publish(_info with { stickyIsActive = value });
+    }
+
+    public bool globalMagneticIsActive
+    {
+        get => _info.magneticIsActive;
+        set => Publish(_info with { magneticIsActive = value });
+    }
+
+    public bool globalLauncherIsActive
+    {
+        get => _info.launcherIsActive;
+        set => Publish(_info with { launcherIsActive = value });
+    }
+
+    public bool globalBreakawayIsActive
+    {
+        get => _info.breakawayIsActive;
+        set => Publish(_info with { breakawayIsActive = value });
+    }
+
+    public bool playerRespawning
+    {
+        get => _info.playerRespawning;
+        set => Publish(_info with { playerRespawning = value });
+    }
+
+    public SceneObject? activeStickyPlatform { get; private set; }
+    public PlatformBehaviorAgent? activeBehaviorAgent { get; private set; }
 
     private List<PlatformBehaviorAgent> _platformBehaviorAgents = [];
     private bool _stickyToggled;
@@ -27,14 +54,10 @@ public sealed class BehaviorManager : Component, IEditable
 
     public void OnEdited() => CheckForConflicts();
 
-    public PlatformBehaviorInfo GetBehaviorInfo() =>
-        new(
-            globalStickyIsActive,
-            globalMagneticIsActive,
-            globalLauncherIsActive,
-            globalBreakawayIsActive,
-            playerRespawning
-        );
+    public PlatformBehaviorInfo GetBehaviorInfo() => _info;
+
+    /// <summary>Raised as a switch changes, for the platforms that read them only then.</summary>
+    public event Action? Switched;
 
     public void SetGlobalBehavior(GlobalBehaviorType behavior, bool isEnabled)
     {
@@ -55,8 +78,12 @@ public sealed class BehaviorManager : Component, IEditable
         }
     }
 
-    public void SetActiveSticky(SceneObject? platform) =>
+    public void SetActiveSticky(SceneObject? platform)
+    {
         (activeStickyPlatform, activeBehaviorAgent) = (platform, platform?.Get<PlatformBehaviorAgent>());
+        foreach (var part in platform?.Components ?? [])
+            (part as Sticky)?.TakeHold();
+    }
 
     public void ResetContactTimes() => _platformBehaviorAgents.ForEach(agent => agent.contactTime = 0);
 
@@ -73,4 +100,12 @@ public sealed class BehaviorManager : Component, IEditable
     }
 
     protected override void OnFrame() => CheckForConflicts();
+
+    private void Publish(PlatformBehaviorInfo info)
+    {
+        if (info == _info)
+            return;
+        _info = info;
+        Switched?.Invoke();
+    }
 }

@@ -67,11 +67,23 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
         spriteAnimator ??= Owner.Child(Tags.SpritesChild)?.TryGet<Animator>();
         if (isEnergyPlatform)
             spriteAnimator?.SetBool("EnergyPlatform", true);
+        Wake(TickCall.AfterFrame);
     }
 
-    public void OnEdited() => FindParts();
+    public void OnEdited()
+    {
+        FindParts();
+        Wake(TickCall.Frame | TickCall.AfterFrame);
+    }
 
-    public void UpdateInfo() => _info = _manager.GetBehaviorInfo();
+    public void UpdateInfo()
+    {
+        var info = _manager.GetBehaviorInfo();
+        if (info == _info)
+            return;
+        _info = info;
+        Wake(TickCall.AfterFrame);
+    }
 
     public PlatformBehaviorInfo GetBehaviorInfo() => _info;
 
@@ -93,18 +105,24 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
     {
         _manager = Stage.Require<BehaviorManager>();
         _levelManager = Stage.Require<LevelManager>();
+        _manager.Switched += OnSwitched;
         Init();
     }
 
+    // Most platforms only follow the level's switches, so they are called only when one changes, and then in the
+    // same order as every frame before.
     protected override void OnFrame()
     {
         UpdateInfo();
+        if (!interruptSticky)
+            Rest(TickCall.Frame);
         if (interruptSticky && contactTime >= InterruptSeconds && HoldIsSlack)
             _levelManager.playerPlatformAgent!.ClearActivePlatform();
     }
 
     protected override void OnAfterFrame()
     {
+        Rest(TickCall.AfterFrame);
         if (_info == _applied || _hasDoor)
             return;
         _applied = _info;
@@ -113,15 +131,23 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
 
     protected override void OnContactStay(in Contact contact)
     {
-        if (contact.Other.Owner.IsPlayer() && _manager.activeStickyPlatform is not null)
-            contactTime += Time.Delta;
+        if (!contact.Other.Owner.IsPlayer() || _manager.activeStickyPlatform is null)
+            return;
+        contactTime += Time.Delta;
+        foreach (var part in Owner.Components)
+            (part as Sticky)?.Touched();
     }
+
+    // An agent that never started has no manager.
+    protected override void OnDestroy() => _manager?.Switched -= OnSwitched;
 
     protected override void OnContactExit(in Contact contact)
     {
         if (contact.Other.Owner.IsPlayer())
             contactTime = 0;
     }
+
+    private void OnSwitched() => Wake(TickCall.Frame);
 
     private void FindParts()
     {
