@@ -109,14 +109,14 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
         Init();
     }
 
-    // Most platforms only follow the level's switches, so they are called only when one changes, and then in the
-    // same order as every frame before.
+    // A platform only follows the level's switches until the player has touched it for a while, so it is called only
+    // when a switch changes or the player touches it, and then in the same order as every frame before.
     protected override void OnFrame()
     {
         UpdateInfo();
-        if (!interruptSticky)
+        if (!interruptSticky || contactTime < InterruptSeconds)
             Rest(TickCall.Frame);
-        if (interruptSticky && contactTime >= InterruptSeconds && HoldIsSlack)
+        else if (HoldIsSlack)
             _levelManager.playerPlatformAgent!.ClearActivePlatform();
     }
 
@@ -134,6 +134,7 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
         if (!contact.Other.Owner.IsPlayer() || _manager.activeStickyPlatform is null)
             return;
         contactTime += Time.Delta;
+        Wake(TickCall.Frame);
         foreach (var part in Owner.Components)
             (part as Sticky)?.Touched();
     }
