@@ -34,6 +34,17 @@ public sealed class Sticky : PlatformComponent
             );
     }
 
+    /// <summary>Tells the sticky parts of a platform.</summary>
+    internal static void On(SceneObject platform, Action<Sticky> tell)
+    {
+        var parts = platform.Components;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is Sticky sticky)
+                tell(sticky);
+        }
+    }
+
     /// <summary>Its platform has begun to hold the player.</summary>
     internal void TakeHold() => Wake(TickCall.PhysicsStep);
 

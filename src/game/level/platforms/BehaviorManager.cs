@@ -81,8 +81,8 @@ public sealed class BehaviorManager : Component, IEditable
     public void SetActiveSticky(SceneObject? platform)
     {
         (activeStickyPlatform, activeBehaviorAgent) = (platform, platform?.Get<PlatformBehaviorAgent>());
-        foreach (var part in platform?.Components ?? [])
-            (part as Sticky)?.TakeHold();
+        if (platform is not null)
+            Sticky.On(platform, static sticky => sticky.TakeHold());
     }
 
     public void ResetContactTimes() => _platformBehaviorAgents.ForEach(agent => agent.contactTime = 0);

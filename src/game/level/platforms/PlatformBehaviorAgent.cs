@@ -135,8 +135,7 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
             return;
         contactTime += Time.Delta;
         Wake(TickCall.Frame);
-        foreach (var part in Owner.Components)
-            (part as Sticky)?.Touched();
+        Sticky.On(Owner, static sticky => sticky.Touched());
     }
 
     // An agent that never started has no manager.
