@@ -64,13 +64,12 @@ public abstract partial class Component : SceneElement
     public RunningRoutine Run(Routine routine) => Routines.Start(this, routine);
 
     /// <summary>
-    /// Skips this component's calls of a kind until <see cref="Wake"/>. Only for a component that would do nothing in
-    /// them, and knows everything that can change that: a round of visits that finds nothing to do costs the tick too.
-    /// Enabling it again wakes it.
+    /// Skips this component's calls of a kind until <see cref="Wake"/>, or until it is enabled again. Only for a
+    /// component whose next calls would do nothing, and which is told of everything that could change that.
     /// </summary>
     protected void Rest(TickCall calls) => Rest((Hooks)calls);
 
-    /// <summary>Calls it again, in its place among the others.</summary>
+    /// <summary>Calls it again, in its old place among the others.</summary>
     protected void Wake(TickCall calls) => Wake((Hooks)calls);
 
     private protected void Rest(Hooks hooks)
