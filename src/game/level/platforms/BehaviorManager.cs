@@ -39,6 +39,9 @@ public sealed class BehaviorManager : Component, IEditable
     public PlatformBehaviorAgent? activeBehaviorAgent { get; private set; }
 
     private List<PlatformBehaviorAgent> _platformBehaviorAgents = [];
+
+    // The platforms that read the switches only when one changes.
+    private readonly List<PlatformBehaviorAgent> _followers = [];
     private bool _stickyToggled;
     private bool _magneticToggled;
 
@@ -56,8 +59,10 @@ public sealed class BehaviorManager : Component, IEditable
 
     public PlatformBehaviorInfo GetBehaviorInfo() => _info;
 
-    /// <summary>Raised as a switch changes, for the platforms that read them only then.</summary>
-    public event Action? Switched;
+    /// <summary>Tells a platform of every change of a switch, until it is destroyed.</summary>
+    public void Follow(PlatformBehaviorAgent agent) => _followers.Add(agent);
+
+    public void Unfollow(PlatformBehaviorAgent agent) => _followers.Remove(agent);
 
     public void SetGlobalBehavior(GlobalBehaviorType behavior, bool isEnabled)
     {
@@ -106,6 +111,7 @@ public sealed class BehaviorManager : Component, IEditable
         if (info == _info)
             return;
         _info = info;
-        Switched?.Invoke();
+        foreach (var agent in _followers)
+            agent.OnSwitched();
     }
 }

@@ -70,6 +70,9 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
         Wake(TickCall.AfterFrame);
     }
 
+    /// <summary>A switch of the level has changed.</summary>
+    public void OnSwitched() => Wake(TickCall.Frame);
+
     public void OnEdited()
     {
         FindParts();
@@ -105,7 +108,7 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
     {
         _manager = Stage.Require<BehaviorManager>();
         _levelManager = Stage.Require<LevelManager>();
-        _manager.Switched += OnSwitched;
+        _manager.Follow(this);
         Init();
     }
 
@@ -139,15 +142,13 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
     }
 
     // An agent that never started has no manager.
-    protected override void OnDestroy() => _manager?.Switched -= OnSwitched;
+    protected override void OnDestroy() => _manager?.Unfollow(this);
 
     protected override void OnContactExit(in Contact contact)
     {
         if (contact.Other.Owner.IsPlayer())
             contactTime = 0;
     }
-
-    private void OnSwitched() => Wake(TickCall.Frame);
 
     private void FindParts()
     {
