@@ -122,7 +122,10 @@ public sealed partial class DesktopHost : IHost, IDisposable
     private void CollectBetweenScreens()
     {
         if (_screen != Stage.ActiveScene && _screen is not null)
+        {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeMemory.GiveBack();
+        }
         _screen = Stage.ActiveScene;
     }
 

@@ -17,9 +17,6 @@ public sealed class Animator : Component
     private Dictionary<string, float>? _parameters;
     private HashSet<string>? _triggers;
 
-    // Every layer has played its clip out and has nothing to act on, so a tick would change nothing until it is asked.
-    private bool _atRest;
-
     /// <summary>Runs on while the game is paused.</summary>
     public bool RealTime { get; init; }
 
@@ -75,7 +72,7 @@ public sealed class Animator : Component
             if (layer.Named(state) is { } found)
             {
                 layer.Request(found);
-                _atRest = false;
+                Wake(Hooks.Animate);
                 return;
             }
         }
@@ -114,25 +111,24 @@ public sealed class Animator : Component
     protected override void OnEnable()
     {
         _triggers?.Clear();
-        _atRest = false;
         foreach (var layer in _layers)
             layer.Restart(Phase);
     }
 
     private protected override void OnAnimate()
     {
-        if (_atRest)
-            return;
         foreach (var layer in _layers)
             layer.Advance(RealTime ? Time.RealDelta : Time.Delta);
-        // Asked only now, since an event of a later layer may have woken an earlier one.
-        _atRest = _layers.TrueForAll(static layer => layer.IsAtRest);
+        // Every layer has played its clip out and has nothing to act on, so a tick would change nothing until it is
+        // asked. That is known only now, since an event of a later layer may have woken an earlier one.
+        if (_layers.TrueForAll(static layer => layer.IsAtRest))
+            Rest(Hooks.Animate);
     }
 
     private void Changed()
     {
         Changes++;
-        _atRest = false;
+        Wake(Hooks.Animate);
     }
 
     private Animator Add(Transition transition)

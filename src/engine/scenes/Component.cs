@@ -41,6 +41,14 @@ public abstract partial class Component : SceneElement
     internal Hooks Overridden { get; private set; }
     internal Hooks Listed { get; set; }
 
+    /// <summary>The hooks for which this is not visited until it wakes.</summary>
+    internal Hooks Resting { get; private set; }
+
+    // The hooks whose lists this has left to rest, and its places in them.
+    private long[]? _places;
+
+    internal Hooks Parked { get; private set; }
+
     /// <summary>The first component of a type on the same object; it must be there.</summary>
     public T Get<T>()
         where T : class => Owner.Get<T>();
@@ -54,6 +62,29 @@ public abstract partial class Component : SceneElement
     /// begin on an inactive one.
     /// </summary>
     public RunningRoutine Run(Routine routine) => Routines.Start(this, routine);
+
+    /// <summary>
+    /// Skips this component's calls of a kind until <see cref="Wake"/>, or until it is enabled again. Only for a
+    /// component whose next calls would do nothing, and which is told of everything that could change that.
+    /// </summary>
+    protected void Rest(TickCall calls) => Rest((Hooks)calls);
+
+    /// <summary>Calls it again, in its old place among the others.</summary>
+    protected void Wake(TickCall calls) => Wake((Hooks)calls);
+
+    private protected void Rest(Hooks hooks)
+    {
+        if ((hooks & ~Lifecycle.MayRest) != 0)
+            throw new ArgumentOutOfRangeException(nameof(hooks), hooks, "Only the calls of every tick rest.");
+        Resting |= hooks;
+    }
+
+    private protected void Wake(Hooks hooks)
+    {
+        hooks &= Resting;
+        Resting &= ~hooks;
+        Return(hooks);
+    }
 
     public sealed override void Destroy()
     {
@@ -118,8 +149,25 @@ public abstract partial class Component : SceneElement
             return;
         IsRunning = running;
         if (running)
+        {
+            Resting = Hooks.None;
             Lifecycle.Enlist(this);
+        }
+        else if (IsDestroyed)
+            Parked = Hooks.None;
+        else
+        {
+            // Had it not rested, it would still be listed, until the next round found it stopped.
+            Return(Parked);
+        }
         Runtime.Guard(running ? OnEnable : OnDisable);
+    }
+
+    /// <summary>Notes the place that a resting component leaves in a list.</summary>
+    internal void Park(Hooks hook, long place)
+    {
+        Parked |= hook;
+        (_places ??= new long[int.Log2((int)Lifecycle.MayRest) + 1])[int.Log2((int)hook)] = place;
     }
 
     internal void Start()
@@ -159,6 +207,19 @@ public abstract partial class Component : SceneElement
             case Hooks.Moved:
                 OnMoved();
                 break;
+        }
+    }
+
+    private void Return(Hooks hooks)
+    {
+        hooks &= Parked;
+        Parked &= ~hooks;
+        for (var hook = Hooks.PhysicsStep; hooks != Hooks.None; hook = (Hooks)((int)hook << 1))
+        {
+            if ((hooks & hook) == 0)
+                continue;
+            hooks &= ~hook;
+            Lifecycle.Return(this, hook, _places![int.Log2((int)hook)]);
         }
     }
 

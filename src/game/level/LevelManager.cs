@@ -26,8 +26,8 @@ public sealed partial class LevelManager : Component, IEditable
     private BehaviorManager _behaviorManager = null!;
     private (bool Proximity, bool Pull) _hum;
 
-    // Every platform's magnet, because a potion can switch any of them on.
-    private List<Magnetic> _magneticPlatforms = [];
+    // Of the magnets on every platform, since a potion can switch any of them on, those with the player in their field.
+    private int _magnetsWithPlayer;
 
     protected override int StartOrder => StartOrders.LevelManagers;
 
@@ -88,7 +88,7 @@ public sealed partial class LevelManager : Component, IEditable
         FindSpawners();
         _behaviorManager = Stage.Require<BehaviorManager>();
         startingLives = playerLives;
-        _magneticPlatforms = Stage.FindAll<Magnetic>();
+        Stage.FindAll<Magnetic>().ForEach(magnet => magnet.ReportTo(this));
         SuspendLevel(true);
         if (levelSong is not null)
             Hub.Music?.ChangeGameAudioClip(levelSong);
@@ -122,7 +122,9 @@ public sealed partial class LevelManager : Component, IEditable
             Hub.Sound?.StopLoopByEnum(loop);
     }
 
-    private bool PlayerIsNearMagnet() => _magneticPlatforms.Exists(static magnet => magnet.playerFound);
+    public void CountMagnetWithPlayer(int change) => _magnetsWithPlayer += change;
+
+    private bool PlayerIsNearMagnet() => _magnetsWithPlayer > 0;
 
     private Routine Potion(GlobalBehaviorType type, int duration)
     {

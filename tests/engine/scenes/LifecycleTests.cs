@@ -144,10 +144,62 @@ public class LifecycleTests
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
     }
 
+    [Fact]
+    public void AComponentThatRestsIsSkippedAndWakesInItsPlace()
+    {
+        var sleepers = "abcde".Select(name => new Sleeper(name.ToString(), _diary)).ToArray();
+        var (b, c, d) = (sleepers[1], sleepers[2], sleepers[3]);
+        using var host = TestGame.Run([.. sleepers.Select(sleeper => new SceneObject("S", sleeper))]);
+        host.Tick();
+        Assert.Equal("a b c d e", Read());
+
+        b.Doze();
+        d.Doze();
+        host.Tick();
+        Assert.Equal("a c e", Read());
+
+        // Woken in the middle of a round, the one whose place is behind waits for the next.
+        c.EachFrame = () =>
+        {
+            b.Rouse();
+            d.Rouse();
+        };
+        host.Tick();
+        c.EachFrame = null;
+        host.Tick();
+        Assert.Equal("a c d e a b c d e", Read());
+
+        // Enabled again before a round has found it stopped, it keeps its place; after one, it goes to the end.
+        b.Doze();
+        host.Tick();
+        (b.Enabled, b.Enabled) = (false, true);
+        host.Tick();
+        b.Enabled = false;
+        host.Tick();
+        b.Enabled = true;
+        host.Tick();
+        Assert.Equal("a c d e a b c d e a c d e a c d e b", Read());
+    }
+
     private string Read()
     {
         string entries = string.Join(' ', _diary);
         _diary.Clear();
         return entries;
+    }
+
+    private sealed class Sleeper(string name, List<string> diary) : Component
+    {
+        public Action? EachFrame { get; set; }
+
+        public void Doze() => Rest(TickCall.Frame);
+
+        public void Rouse() => Wake(TickCall.Frame);
+
+        protected override void OnFrame()
+        {
+            diary.Add(name);
+            EachFrame?.Invoke();
+        }
     }
 }

@@ -49,7 +49,11 @@ public sealed class Disappearing : PlatformComponent
 
     private float RestingAlpha => invertFade ? 0 : 1;
 
-    private ref float Alpha => ref _spriteManager.spriteAlpha;
+    private float Alpha
+    {
+        get => _spriteManager.spriteAlpha;
+        set => _spriteManager.spriteAlpha = value;
+    }
 
     public void Init()
     {

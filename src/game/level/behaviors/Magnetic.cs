@@ -6,15 +6,34 @@ public sealed class Magnetic : PlatformComponent
     public bool activated = true;
     public float magneticForce = 40;
 
-    /// <summary>The player is in the field.</summary>
-    public bool playerFound;
-
     private PlatformEffectsManager? _effectsManager;
+    private LevelManager? _countedBy;
+
+    /// <summary>The player is in the field.</summary>
+    public bool playerFound
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            _countedBy?.CountMagnetWithPlayer(value ? 1 : -1);
+        }
+    }
 
     private SceneObject? PlayerInField =>
         Agent.NearbyPlayer is { } player && Enabled && activated && Agent.IsSolid && !Agent.PlayerIsRespawning()
             ? player
             : null;
+
+    /// <summary>Tells the level, from now on, when the player comes into the field or leaves it.</summary>
+    public void ReportTo(LevelManager level)
+    {
+        _countedBy = level;
+        if (playerFound)
+            level.CountMagnetWithPlayer(1);
+    }
 
     public void ApplyAttract(SceneObject target) => Agent.Attract(target, magneticForce);
 

@@ -34,6 +34,23 @@ public sealed class Sticky : PlatformComponent
             );
     }
 
+    /// <summary>Tells the sticky parts of a platform.</summary>
+    internal static void On(SceneObject platform, Action<Sticky> tell)
+    {
+        var parts = platform.Components;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is Sticky sticky)
+                tell(sticky);
+        }
+    }
+
+    /// <summary>Its platform has begun to hold the player.</summary>
+    internal void TakeHold() => Wake(TickCall.PhysicsStep);
+
+    /// <summary>Its platform has touched the player a little longer.</summary>
+    internal void Touched() => Wake(TickCall.AfterFrame);
+
     public void ApplyAttract(SceneObject target) => Agent.Attract(target, _gravMagnitude * stickyGravityMultiplier);
 
     protected override void OnEnable() => _enabledAt = Time.Tick;
@@ -57,9 +74,16 @@ public sealed class Sticky : PlatformComponent
             OnContactEnter(contact);
     }
 
+    // A sticky platform has work only while it holds the player, or has touched the player for a while, so it is called
+    // only then.
     protected override void OnPhysicsStep()
     {
-        if (!IsHolding || Agent.PlayerIsRespawning())
+        if (!IsHolding)
+        {
+            Rest(TickCall.PhysicsStep);
+            return;
+        }
+        if (Agent.PlayerIsRespawning())
             return;
         if (
             Agent.IsSolid
@@ -73,7 +97,9 @@ public sealed class Sticky : PlatformComponent
 
     protected override void OnAfterFrame()
     {
-        if (Agent.contactTime > HandOverSeconds && Agent.HoldIsSlack)
+        if (Agent.contactTime <= HandOverSeconds)
+            Rest(TickCall.AfterFrame);
+        else if (Agent.HoldIsSlack)
             InitiateSticky(false);
     }
 

@@ -3,15 +3,45 @@ namespace Quirkvat.Managers;
 /// <summary>The level's switchboard: which potions are at work, and which sticky platform holds the player.</summary>
 public sealed class BehaviorManager : Component, IEditable
 {
-    public bool globalStickyIsActive;
-    public bool globalMagneticIsActive;
-    public bool globalLauncherIsActive;
-    public bool globalBreakawayIsActive;
-    public bool playerRespawning;
-    public SceneObject? activeStickyPlatform;
-    public PlatformBehaviorAgent? activeBehaviorAgent;
+    private PlatformBehaviorInfo _info;
+
+    public bool globalStickyIsActive
+    {
+        get => _info.stickyIsActive;
+        set => Publish(_info with { stickyIsActive = value });
+    }
+
+    public bool globalMagneticIsActive
+    {
+        get => _info.magneticIsActive;
+        set => Publish(_info with { magneticIsActive = value });
+    }
+
+    public bool globalLauncherIsActive
+    {
+        get => _info.launcherIsActive;
+        set => Publish(_info with { launcherIsActive = value });
+    }
+
+    public bool globalBreakawayIsActive
+    {
+        get => _info.breakawayIsActive;
+        set => Publish(_info with { breakawayIsActive = value });
+    }
+
+    public bool playerRespawning
+    {
+        get => _info.playerRespawning;
+        set => Publish(_info with { playerRespawning = value });
+    }
+
+    public SceneObject? activeStickyPlatform { get; private set; }
+    public PlatformBehaviorAgent? activeBehaviorAgent { get; private set; }
 
     private List<PlatformBehaviorAgent> _platformBehaviorAgents = [];
+
+    // The platforms that read the switches only when one changes.
+    private readonly List<PlatformBehaviorAgent> _followers = [];
     private bool _stickyToggled;
     private bool _magneticToggled;
 
@@ -27,14 +57,12 @@ public sealed class BehaviorManager : Component, IEditable
 
     public void OnEdited() => CheckForConflicts();
 
-    public PlatformBehaviorInfo GetBehaviorInfo() =>
-        new(
-            globalStickyIsActive,
-            globalMagneticIsActive,
-            globalLauncherIsActive,
-            globalBreakawayIsActive,
-            playerRespawning
-        );
+    public PlatformBehaviorInfo GetBehaviorInfo() => _info;
+
+    /// <summary>Tells a platform of every change of a switch, until it is destroyed.</summary>
+    public void Follow(PlatformBehaviorAgent agent) => _followers.Add(agent);
+
+    public void Unfollow(PlatformBehaviorAgent agent) => _followers.Remove(agent);
 
     public void SetGlobalBehavior(GlobalBehaviorType behavior, bool isEnabled)
     {
@@ -55,8 +83,12 @@ public sealed class BehaviorManager : Component, IEditable
         }
     }
 
-    public void SetActiveSticky(SceneObject? platform) =>
+    public void SetActiveSticky(SceneObject? platform)
+    {
         (activeStickyPlatform, activeBehaviorAgent) = (platform, platform?.Get<PlatformBehaviorAgent>());
+        if (platform is not null)
+            Sticky.On(platform, static sticky => sticky.TakeHold());
+    }
 
     public void ResetContactTimes() => _platformBehaviorAgents.ForEach(agent => agent.contactTime = 0);
 
@@ -73,4 +105,13 @@ public sealed class BehaviorManager : Component, IEditable
     }
 
     protected override void OnFrame() => CheckForConflicts();
+
+    private void Publish(PlatformBehaviorInfo info)
+    {
+        if (info == _info)
+            return;
+        _info = info;
+        foreach (var agent in _followers)
+            agent.OnSwitched();
+    }
 }

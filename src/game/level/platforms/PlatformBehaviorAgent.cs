@@ -67,11 +67,26 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
         spriteAnimator ??= Owner.Child(Tags.SpritesChild)?.TryGet<Animator>();
         if (isEnergyPlatform)
             spriteAnimator?.SetBool("EnergyPlatform", true);
+        Wake(TickCall.AfterFrame);
     }
 
-    public void OnEdited() => FindParts();
+    /// <summary>A switch of the level has changed.</summary>
+    public void OnSwitched() => Wake(TickCall.Frame);
 
-    public void UpdateInfo() => _info = _manager.GetBehaviorInfo();
+    public void OnEdited()
+    {
+        FindParts();
+        Wake(TickCall.Frame | TickCall.AfterFrame);
+    }
+
+    public void UpdateInfo()
+    {
+        var info = _manager.GetBehaviorInfo();
+        if (info == _info)
+            return;
+        _info = info;
+        Wake(TickCall.AfterFrame);
+    }
 
     public PlatformBehaviorInfo GetBehaviorInfo() => _info;
 
@@ -93,18 +108,24 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
     {
         _manager = Stage.Require<BehaviorManager>();
         _levelManager = Stage.Require<LevelManager>();
+        _manager.Follow(this);
         Init();
     }
 
+    // A platform only follows the level's switches until the player has touched it for a while, so it is called only
+    // when a switch changes or the player touches it, and then in the same order as every frame before.
     protected override void OnFrame()
     {
         UpdateInfo();
-        if (interruptSticky && contactTime >= InterruptSeconds && HoldIsSlack)
+        if (!interruptSticky || contactTime < InterruptSeconds)
+            Rest(TickCall.Frame);
+        else if (HoldIsSlack)
             _levelManager.playerPlatformAgent!.ClearActivePlatform();
     }
 
     protected override void OnAfterFrame()
     {
+        Rest(TickCall.AfterFrame);
         if (_info == _applied || _hasDoor)
             return;
         _applied = _info;
@@ -113,9 +134,15 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
 
     protected override void OnContactStay(in Contact contact)
     {
-        if (contact.Other.Owner.IsPlayer() && _manager.activeStickyPlatform is not null)
-            contactTime += Time.Delta;
+        if (!contact.Other.Owner.IsPlayer() || _manager.activeStickyPlatform is null)
+            return;
+        contactTime += Time.Delta;
+        Wake(TickCall.Frame);
+        Sticky.On(Owner, static sticky => sticky.Touched());
     }
+
+    // An agent that never started has no manager.
+    protected override void OnDestroy() => _manager?.Unfollow(this);
 
     protected override void OnContactExit(in Contact contact)
     {

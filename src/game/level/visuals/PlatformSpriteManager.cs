@@ -15,8 +15,7 @@ public sealed class PlatformSpriteManager : Component
     /// <summary>How much larger than a rectangle its overlay is. Art with a bleed of its own needs none.</summary>
     public float overlayMargin = 0.25f;
 
-    /// <summary>Fades the layers, and whatever else hangs under this object.</summary>
-    public float spriteAlpha = 1;
+    private float _spriteAlpha = 1;
 
     public SceneObject? platformParent;
 
@@ -37,6 +36,18 @@ public sealed class PlatformSpriteManager : Component
         CapsulePlusOverlay,
         All,
         None,
+    }
+
+    /// <summary>Fades the layers, and whatever else hangs under this object.</summary>
+    public float spriteAlpha
+    {
+        get => _spriteAlpha;
+        set
+        {
+            _spriteAlpha = value;
+            if (Owner is not null)
+                Owner.Opacity = value;
+        }
     }
 
     private PlatformBehaviorAgent Agent => Owner.Parent!.Get<PlatformBehaviorAgent>();
@@ -94,8 +105,6 @@ public sealed class PlatformSpriteManager : Component
         _damageRenderer.Sprite = sprite;
         _damageRenderer.DrawMode = sprite.Border == default ? DrawMode.Simple : DrawMode.Tiled;
     }
-
-    protected override void OnAfterFrame() => Owner.Opacity = spriteAlpha;
 
     private static void Dress(SceneObject layer, Sprite? sprite, Color color)
     {

@@ -10,7 +10,16 @@ public sealed class TranslateTextItemPlaceholder : Component
     public List<TranslationItem> translations = [];
 
     /// <summary>Asks for <see cref="text"/> to be worked out again in the next frame.</summary>
-    public bool update;
+    public bool update
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Wake(TickCall.Frame);
+        }
+    }
 
     /// <summary>The active placeholder of a key. The scenes are searched only if the last search no longer answers.</summary>
     public static TranslateTextItemPlaceholder? Find(string key)
@@ -29,8 +38,10 @@ public sealed class TranslateTextItemPlaceholder : Component
 
     protected override void OnStart() => ChangeText();
 
+    // Called only when asked.
     protected override void OnFrame()
     {
+        Rest(TickCall.Frame);
         if (!update)
             return;
         update = false;
