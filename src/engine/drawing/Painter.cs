@@ -84,8 +84,23 @@ public sealed partial class Painter
     public void Stroke(Rect area, Color color, float width, float cornerRadius = 0) =>
         Canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Pen(color, width));
 
-    public void Line(Vector2 from, Vector2 to, Color color, float width) =>
-        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Pen(color, width));
+    /// <summary>A straight line with round ends.</summary>
+    public void Line(Vector2 from, Vector2 to, Color color, float width)
+    {
+        var along = to - from;
+        var space = Space;
+        Space =
+            Matrix3x2.CreateRotation(MathF.Atan2(along.Y, along.X))
+            * Matrix3x2.CreateTranslation((from + to) / 2)
+            * space;
+        Sprite(
+            Engine.Sprite.Stroke,
+            Rect.Around(Vector2.Zero, new Vector2(along.Length() + width, width)),
+            color,
+            DrawMode.Sliced
+        );
+        Space = space;
+    }
 
     /// <summary>One stroke through all the points, so that a see-through colour does not thicken at the joints.</summary>
     public void Polyline(IReadOnlyList<Vector2> points, Color color, float width)

@@ -42,6 +42,16 @@ public sealed class Sprite
         _picture = new Lazy<SKPicture>(() => SvgPicture.Record(path, FullSize));
     }
 
+    private Sprite(string name, Vector2 fullSize, Edges bleed, Edges border, Func<SKPicture> draw)
+    {
+        (Name, FullSize, Bleed, Border, Detail) = (name, fullSize, bleed, border, float.MaxValue);
+        _picture = new Lazy<SKPicture>(draw);
+    }
+
+    /// <summary>A white bar with round ends, for lines: as a sprite, the lines of a frame are drawn together.</summary>
+    internal static Sprite Stroke { get; } =
+        new("stroke", new Vector2(68, 36), new Edges(2, 2, 2, 2), new Edges(18, 0, 18, 0), DrawStroke);
+
     public string Name { get; }
 
     /// <summary>The size without the bleed.</summary>
@@ -86,6 +96,15 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    private static SKPicture DrawStroke()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, 68, 36));
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawRoundRect(new SKRect(2, 2, 66, 34), 16, 16, paint);
+        return recorder.EndRecording();
+    }
 
     private static Edges ReadEdges(XmlReader reader, string attribute) =>
         Numbers(reader, attribute) switch
