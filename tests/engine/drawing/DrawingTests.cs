@@ -51,6 +51,40 @@ public class DrawingTests
     }
 
     [Fact]
+    public void SpritesOfOneRasterKeepTheirPlacesAroundWhatIsDrawnBetweenThem()
+    {
+        using var host = Show(
+            new SceneObject("Back", new SpriteRenderer("stripes") { Order = 0 }).At(-0.5f, 0),
+            new SceneObject("Between", new Square { Order = 1 }),
+            new SceneObject("Front", new SpriteRenderer("stripes") { Order = 2, Color = new Color(0, 1, 0) }).At(1, 0)
+        );
+
+        Assert.Equal("..rgb.gg..", Scan());
+    }
+
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(-1.5f, 0.5f)]
+    public void APieceOfACurveShowsOnlyWhatLiesWithinItsOutline(float topLeft, float topRight)
+    {
+        var slant = -1 - topLeft;
+        var cutout = new Cutout(0, 0, new(topLeft, 1), new(topRight, 1), new(1 + slant, -1), new(-1 + slant, -1));
+        using var host = Show(
+            new SceneObject(
+                "Piece",
+                new SpriteRenderer("stripes")
+                {
+                    DrawMode = DrawMode.Tiled,
+                    Size = new(4, 1),
+                    Cutout = cutout,
+                }
+            )
+        );
+
+        Assert.Equal("...wgwg...", Scan());
+    }
+
+    [Fact]
     public void WhatIsOutOfViewIsNotDrawn()
     {
         using var host = Show([
@@ -121,6 +155,15 @@ public class DrawingTests
         Time.Scale = 1;
         host.RunFor(0.6f);
         Assert.False(burst.IsPlaying);
+    }
+
+    /// <summary>A blue unit square, drawn by the painter without a sprite.</summary>
+    private sealed class Square : Graphic
+    {
+        protected override Rect? Bounds => Rect.Around(Vector2.Zero, Vector2.One);
+
+        protected override void Draw(Painter painter) =>
+            painter.Fill(Rect.Around(Vector2.Zero, Vector2.One), new Color(0, 0, 1));
     }
 
     private static HeadlessHost Show(params SceneObject[] objects) =>
