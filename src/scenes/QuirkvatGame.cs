@@ -18,6 +18,9 @@ public sealed class QuirkvatGame(GameSettings settings) : IGame
 
     public void DrawLaunchPicture(Painter painter) => Overlays.DrawStillSplash(painter);
 
+    /// <summary>Reads the art of the launch picture ahead, on any thread, so that the window need not wait for it.</summary>
+    public static void ReadLaunchPicture() => Overlays.ReadStillSplash();
+
     public void Begin()
     {
         GameSettings.Current = settings;
