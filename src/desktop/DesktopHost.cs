@@ -64,7 +64,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
 
             // Looking for gamepads can be slow, and compiling ahead takes a while, so they wait until there is something to see.
             Gamepads.Start();
-            Precompiler.Start(game.GetType().Assembly);
+            Precompiler.Start(game);
             while (!Runtime.QuitRequested && !_signals.Received)
                 RunFrame();
             Log.Message("Quitting.");

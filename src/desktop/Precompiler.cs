@@ -5,7 +5,8 @@ namespace Quirkvat.Desktop;
 
 /// <summary>
 /// Compiles the game's own code on a thread of its own while the first screens are shown, so that the first showing of
-/// a popup or a level does not wait for the compiler. It runs nothing: no method, no static constructor.
+/// a popup or a level does not wait for the compiler, and then lets the game prepare what it will need. Compiling runs
+/// nothing: no method, no static constructor.
 /// </summary>
 public static class Precompiler
 {
@@ -16,8 +17,19 @@ public static class Precompiler
         | BindingFlags.Public
         | BindingFlags.NonPublic;
 
-    public static void Start(Assembly game) =>
-        new Thread(() => Compile(Family(game)))
+    public static void Start(IGame game) =>
+        new Thread(() =>
+        {
+            Compile(Family(game.GetType().Assembly));
+            try
+            {
+                game.PrepareAhead();
+            }
+            catch (Exception)
+            {
+                // What fails here fails again where it is needed, and is reported there.
+            }
+        })
         {
             Name = "Precompiler",
             IsBackground = true,

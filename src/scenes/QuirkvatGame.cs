@@ -37,6 +37,13 @@ public sealed class QuirkvatGame(GameSettings settings) : IGame
             Stage.Load(StartScene);
     }
 
+    public void PrepareAhead()
+    {
+        CloudJson.Rehearse();
+        foreach (string name in Sprite.NamesIn())
+            Sprite.Named(name).Read();
+    }
+
     public IEnumerable<SceneObject> BuildScene(string name)
     {
         if (name != SceneTable.First)
