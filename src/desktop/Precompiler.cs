@@ -20,7 +20,10 @@ public static class Precompiler
     public static void Start(IGame game) =>
         new Thread(() =>
         {
-            Compile(Family(game.GetType().Assembly));
+            // The engine and the services, which use no other part, mostly run in the first screens already: compiling
+            // them too would cost more memory than it saves time.
+            var family = Family(game.GetType().Assembly);
+            Compile(family.Where(part => part.GetReferencedAssemblies().Any(used => IsIn(family, used))));
             try
             {
                 game.PrepareAhead();
@@ -47,13 +50,16 @@ public static class Precompiler
             {
                 if (
                     (reference.Name == kin || reference.Name!.StartsWith(kin + '.', StringComparison.Ordinal))
-                    && !found.Exists(known => known.GetName().Name == reference.Name)
+                    && !IsIn(found, reference)
                 )
                     found.Add(Assembly.Load(reference));
             }
         }
         return found;
     }
+
+    private static bool IsIn(List<Assembly> family, AssemblyName name) =>
+        family.Exists(known => known.GetName().Name == name.Name);
 
     /// <summary>Returns how many methods it compiled.</summary>
     public static int Compile(IEnumerable<Assembly> assemblies)
