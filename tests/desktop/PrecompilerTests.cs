@@ -5,7 +5,9 @@ public class PrecompilerTests
     [Fact]
     public void CompilesTheGamesOwnCodeAndRunsNoneOfIt()
     {
-        var family = Precompiler.Family(typeof(Scenes.QuirkvatGame).Assembly).Select(assembly => assembly.GetName().Name);
+        var family = Precompiler
+            .Family(typeof(Scenes.QuirkvatGame).Assembly)
+            .Select(assembly => assembly.GetName().Name);
         Assert.Equal(["Quirkvat.Engine", "Quirkvat.Game", "Quirkvat.Scenes", "Quirkvat.Services"], family.Order());
 
         Assert.True(Precompiler.Compile([typeof(Untouched).Assembly]) > 0);
