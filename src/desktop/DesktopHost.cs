@@ -62,8 +62,9 @@ public sealed partial class DesktopHost : IHost, IDisposable
             RunFrame();
             Log.Message("First scene shown.");
 
-            // Looking for gamepads can be slow, so it waits until there is something to see.
+            // Looking for gamepads can be slow, and compiling ahead takes a while, so they wait until there is something to see.
             Gamepads.Start();
+            Precompiler.Start(game);
             while (!Runtime.QuitRequested && !_signals.Received)
                 RunFrame();
             Log.Message("Quitting.");

@@ -11,6 +11,10 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // Reading these takes about as long as opening the window does, so they are read beside it.
+        var settings = Task.Run(() => GameSettings.Load());
+        Task.Run(QuirkvatGame.ReadLaunchPicture);
+
         var dataFolder = new Option<string>("--data-dir")
         {
             Description = "The folder for saved progress and preferences",
@@ -33,6 +37,7 @@ internal static class Program
         });
         command.SetAction(given =>
             Play(
+                settings,
                 new DesktopOptions
                 {
                     DataFolder = given.GetRequiredValue(dataFolder),
@@ -46,13 +51,17 @@ internal static class Program
         return parsed.Errors is [var error, ..] ? Fail(BadUsage, $"{error.Message} Try --help.") : parsed.Invoke();
     }
 
-    private static int Play(DesktopOptions options, bool development)
+    private static int Play(Task<GameSettings> settings, DesktopOptions options, bool development)
     {
         try
         {
-            var settings = GameSettings.Load() with { Development = development, Log = options.Log is not null };
             using var host = new DesktopHost(options);
-            host.Run(new QuirkvatGame(settings));
+            var given = settings.GetAwaiter().GetResult() with
+            {
+                Development = development,
+                Log = options.Log is not null,
+            };
+            host.Run(new QuirkvatGame(given));
             return 0;
         }
         catch (Exception exception) when (exception is StartupException or SettingsException)

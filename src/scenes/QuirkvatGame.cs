@@ -18,6 +18,9 @@ public sealed class QuirkvatGame(GameSettings settings) : IGame
 
     public void DrawLaunchPicture(Painter painter) => Overlays.DrawStillSplash(painter);
 
+    /// <summary>Reads the art of the launch picture ahead, on any thread, so that the window need not wait for it.</summary>
+    public static void ReadLaunchPicture() => Overlays.ReadStillSplash();
+
     public void Begin()
     {
         GameSettings.Current = settings;
@@ -32,6 +35,13 @@ public sealed class QuirkvatGame(GameSettings settings) : IGame
         Stage.Load(SceneTable.First);
         if (StartScene is not null)
             Stage.Load(StartScene);
+    }
+
+    public void PrepareAhead()
+    {
+        CloudJson.Rehearse();
+        foreach (string name in Sprite.NamesIn())
+            Sprite.Named(name).Read();
     }
 
     public IEnumerable<SceneObject> BuildScene(string name)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quirkvat.Desktop;
 
 /// <summary>The window, drawn with OpenGL where there is any and in software elsewhere. It starts hidden.</summary>
@@ -10,9 +12,11 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly Action _submit;
+    private readonly Task<SKBitmap> _icon;
 
     public GameWindow((int Width, int Height) size)
     {
+        _icon = Task.Run(() => Sprite.Named("title/icon").ToBitmap(IconSize, IconSize));
         size = FittedToDisplay(size);
         GlSurface.RequestFormat();
         _window = Create(size, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -123,7 +127,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private void SetIcon()
     {
-        using var bitmap = Sprite.Named("title/icon").ToBitmap(IconSize, IconSize);
+        using var bitmap = _icon.GetAwaiter().GetResult();
         var icon = SDL_CreateSurfaceFrom(
             IconSize,
             IconSize,

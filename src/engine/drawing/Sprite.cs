@@ -84,6 +84,9 @@ public sealed class Sprite
             .Select(name => name.Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
 
+    /// <summary>Reads the SVG now, on any thread, so that its first showing need not.</summary>
+    public void Read() => _ = Picture;
+
     /// <summary>The whole picture as RGBA pixels with straight alpha, for use outside the game's own drawing.</summary>
     public SKBitmap ToBitmap(int width, int height)
     {

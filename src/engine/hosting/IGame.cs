@@ -9,6 +9,12 @@ public interface IGame
     /// <summary>Prepares what the scenes need, and asks for the first of them.</summary>
     void Begin();
 
+    /// <summary>
+    /// Called once, on a thread of its own, while the first scenes are shown: what is slow the first time is done here
+    /// ahead, so that no frame waits for it. It must change nothing that the game's own thread uses.
+    /// </summary>
+    void PrepareAhead() { }
+
     /// <summary>Builds the root objects of a scene.</summary>
     IEnumerable<SceneObject> BuildScene(string name);
 

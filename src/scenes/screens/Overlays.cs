@@ -7,6 +7,8 @@ internal static class Overlays
 
     private const float FadeTime = 0.22f;
     private const float GlowSize = 1300;
+    private const string GlowArt = "effects/dot";
+    private const string LogoArt = "title/logo";
 
     private static readonly Color GlowColor = Color.Hex(0x1B4A66).WithAlpha(0.8f);
     private static readonly Rect Logo = Rect.Around(new Vector2(0, 150), new Vector2(1100, 390));
@@ -43,8 +45,14 @@ internal static class Overlays
     public static void DrawStillSplash(Painter painter)
     {
         painter.Fill(painter.View, Ink.Night);
-        painter.Sprite(Sprite.Named("effects/dot"), Rect.Around(Vector2.Zero, new Vector2(GlowSize)), GlowColor);
-        painter.Sprite(Sprite.Named("title/logo"), Logo, Color.White);
+        painter.Sprite(Sprite.Named(GlowArt), Rect.Around(Vector2.Zero, new Vector2(GlowSize)), GlowColor);
+        painter.Sprite(Sprite.Named(LogoArt), Logo, Color.White);
+    }
+
+    public static void ReadStillSplash()
+    {
+        Sprite.Named(GlowArt).Read();
+        Sprite.Named(LogoArt).Read();
     }
 
     private static void Fades(

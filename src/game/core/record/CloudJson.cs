@@ -33,6 +33,13 @@ public static class CloudJson
         }
     }
 
+    /// <summary>Writes and reads each kind of record once, for the serializer to learn them before it is waited for.</summary>
+    public static void Rehearse()
+    {
+        Read<UserDataSerialized>(Write(new UserDataSerialized { Levels = [new LevelData()] }));
+        Read<CoinsGift>(Write(new CoinsGift(1, redeemed: false, sent: true, shortLink: null)));
+    }
+
     public static string FormatDate(DateTime date) => date.ToString(RoundTrip, CultureInfo.InvariantCulture);
 
     public static DateTime ParseDate(string? text) =>
