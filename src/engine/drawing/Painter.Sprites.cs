@@ -4,7 +4,7 @@ namespace Quirkvat.Engine;
 
 public sealed partial class Painter
 {
-    private const int PixelsWorthAClip = 4000;
+    private const int PixelsWorthACut = 4000;
 
     // Not antialiased, so that the pieces of a sprite meet without a seam. Its edges are smooth in the raster.
     private readonly SKPaint _image = new();
@@ -31,15 +31,9 @@ public sealed partial class Painter
         if (seen.Area == 0)
             return;
 
-        if (whole.Area - seen.Area <= PixelsWorthAClip)
-        {
-            DrawSprite(sprite, area, color, mode, unit, cutout);
-            return;
-        }
-        Canvas.Save();
-        ClipToScreen(seen);
-        DrawSprite(sprite, area, color, mode, unit, cutout);
-        Canvas.Restore();
+        // What is hidden is cut away, where that spares pixels, rather than clipped, so that the sprites go on being drawn together.
+        var within = whole.Area - seen.Area <= PixelsWorthACut ? (Rect?)null : seen.Grown(1);
+        DrawSprite(sprite, area, color, mode, unit, cutout, within);
     }
 
     /// <summary>Draws the sprites that wait to be drawn together.</summary>
@@ -54,15 +48,16 @@ public sealed partial class Painter
         _canvas.SetMatrix(_matrix);
     }
 
-    private void ClipToScreen(Rect area)
-    {
-        var space = Space;
-        Space = Matrix3x2.Identity;
-        Canvas.ClipRect(ToSkia(area.Grown(1)));
-        Space = space;
-    }
-
-    private void DrawSprite(Sprite sprite, Rect area, Color color, DrawMode mode, float unit, Cutout? cutout)
+    /// <param name="within">The part of the screen to draw it in, if not all of it.</param>
+    private void DrawSprite(
+        Sprite sprite,
+        Rect area,
+        Color color,
+        DrawMode mode,
+        float unit,
+        Cutout? cutout,
+        Rect? within
+    )
     {
         var shown = cutout?.Bounds ?? (mode == DrawMode.Tiled ? View : area);
         area = cutout?.Whole(area) ?? area;
@@ -94,9 +89,9 @@ public sealed partial class Painter
         );
 
         var pixels = raster.PixelsPerUnit;
-        if (_mesh.Raster != raster || !_mesh.HasRoomFor(_rows.Count * _columns.Count))
+        if (_mesh.Raster?.Source != raster.Source || !_mesh.HasRoomFor(_rows.Count * _columns.Count))
             FlushSprites();
-        _mesh.BeginSprite(raster, _matrix, ToSkia(color), cutout?.Outline);
+        _mesh.BeginSprite(raster, _matrix, ToSkia(color), cutout?.Outline, within is { } rect ? ToDevice(rect) : null);
         foreach (var row in _rows)
         foreach (var column in _columns)
         {

@@ -149,6 +149,10 @@ public sealed partial class Painter
 
     private static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
+    /// <summary>An area of the screen, given in its pixels with y pointing up, in the canvas's pixels.</summary>
+    private static SKRect ToDevice(Rect area) =>
+        new(area.Min.X, Screen.Height - area.Max.Y, area.Max.X, Screen.Height - area.Min.Y);
+
     private static SKColor ToSkia(Color color)
     {
         var (red, green, blue, alpha) = color.ToBytes();

@@ -19,41 +19,57 @@ internal sealed partial class SpriteMesh
     private int _vertexCount;
     private int _indexCount;
 
-    // The outline that the pieces are cut to, and the scratch polygons of the cutting.
-    private readonly List<SKPoint> _outline = [];
+    // The edges that the pieces are cut along, and the scratch polygons of the cutting.
+    private readonly List<(SKPoint A, SKPoint B)> _edges = [];
     private readonly List<(SKPoint At, SKPoint Pixel)> _polygon = [];
     private readonly List<(SKPoint At, SKPoint Pixel)> _cut = [];
 
     private SKMatrix _toScreen;
     private uint _color;
 
-    /// <summary>The raster that the triangles show, or null if there are none.</summary>
+    private SKPoint _origin;
+
+    /// <summary>The raster that the latest triangles show, or null if there are none. All show the same source.</summary>
     public Raster? Raster { get; private set; }
 
     /// <summary>Whether a sprite of some pieces can be added without passing what the indices can number.</summary>
     public bool HasRoomFor(int pieces) => _vertexCount + 8 * pieces < ushort.MaxValue;
 
-    /// <summary>Begins a sprite of a raster, cut to a convex outline if one is given, in the coordinates of its pieces.</summary>
-    public void BeginSprite(Raster raster, in SKMatrix toScreen, SKColor color, IReadOnlyList<SKPoint>? outline)
+    /// <summary>
+    /// Begins a sprite of a raster, in the coordinates of its pieces. They are cut to a convex outline if one is given,
+    /// and to a rectangle of the screen if one is given.
+    /// </summary>
+    public void BeginSprite(
+        Raster raster,
+        in SKMatrix toScreen,
+        SKColor color,
+        IReadOnlyList<SKPoint>? outline,
+        SKRect? within
+    )
     {
-        (Raster, _toScreen, _color) = (raster, toScreen, (uint)color);
-        _outline.Clear();
-        if (outline is null)
-            return;
-        _outline.AddRange(outline);
-
-        // Clockwise on the canvas, whichever way the outline was given.
-        float area = 0;
-        for (int i = 0; i < _outline.Count; i++)
-            area += Cross(_outline[i], _outline[(i + 1) % _outline.Count]);
-        if (area < 0)
-            _outline.Reverse();
+        (Raster, _origin, _toScreen, _color) = (raster, raster.Origin, toScreen, (uint)color);
+        _edges.Clear();
+        if (outline is not null)
+            CutTo(outline);
+        if (within is { } rect && toScreen.TryInvert(out var fromScreen))
+        {
+            Span<SKPoint> corners =
+            [
+                new(rect.Left, rect.Top),
+                new(rect.Right, rect.Top),
+                new(rect.Right, rect.Bottom),
+                new(rect.Left, rect.Bottom),
+            ];
+            fromScreen.MapPoints(corners, corners);
+            CutTo(corners);
+        }
     }
 
     /// <summary>Adds a piece: the pixels <paramref name="from"/> of the raster shown over <paramref name="over"/>.</summary>
     public void Add(SKRect from, SKRect over)
     {
-        if (_outline.Count == 0)
+        from.Offset(_origin);
+        if (_edges.Count == 0)
         {
             int first = Reserve(4, 6);
             if (first < 0)
@@ -83,8 +99,8 @@ internal sealed partial class SpriteMesh
                 ]
         )
             _polygon.Add((corner, Pixel(corner)));
-        for (int i = 0; i < _outline.Count && _polygon.Count > 0; i++)
-            CutAlong(_outline[i], _outline[(i + 1) % _outline.Count]);
+        for (int i = 0; i < _edges.Count && _polygon.Count > 0; i++)
+            CutAlong(_edges[i].A, _edges[i].B);
         if (_polygon.Count < 3)
             return;
 
@@ -122,7 +138,29 @@ internal sealed partial class SpriteMesh
         GC.KeepAlive(paint);
     }
 
-    /// <summary>Keeps the part of the polygon on the inner side of one edge of the outline.</summary>
+    /// <summary>Adds the edges of a convex outline to those that the pieces are cut along.</summary>
+    private void CutTo(ReadOnlySpan<SKPoint> outline)
+    {
+        // Clockwise on the canvas, whichever way the outline was given.
+        float area = 0;
+        for (int i = 0; i < outline.Length; i++)
+            area += Cross(outline[i], outline[(i + 1) % outline.Length]);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
+            _edges.Add(area < 0 ? (b, a) : (a, b));
+        }
+    }
+
+    private void CutTo(IReadOnlyList<SKPoint> outline)
+    {
+        Span<SKPoint> corners = stackalloc SKPoint[outline.Count];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = outline[i];
+        CutTo(corners);
+    }
+
+    /// <summary>Keeps the part of the polygon on the inner side of one edge.</summary>
     private void CutAlong(SKPoint a, SKPoint b)
     {
         _cut.Clear();

@@ -13,8 +13,13 @@ internal static class SpriteRasters
     private const float DraftSide = 160;
     private const int ScreensKept = 3;
 
+    // Larger rasters are a draw of their own anyway, and would crowd out many small ones.
+    private const int LargestInAtlas = AtlasPage.Height / 2;
+    private const int MostPages = 1;
+
     private static readonly List<Raster> Kept = [];
     private static readonly RasterWorker Worker = new();
+    private static readonly List<AtlasPage> Pages = [];
 
     private static GRContext? _card;
     private static bool _inHaste;
@@ -97,7 +102,7 @@ internal static class SpriteRasters
 
     private static Raster Keep(Raster raster)
     {
-        if (_card is not null)
+        if (!MoveIntoAtlas(raster) && _card is not null)
             raster.MoveTo(_card);
         raster.ShownIn = _frame;
         raster.Sprite.Rasters.Add(raster);
@@ -112,5 +117,26 @@ internal static class SpriteRasters
         Kept.Remove(raster);
         _pixels -= raster.Pixels;
         raster.Release();
+        if (raster.Page is { RasterCount: 0 } page)
+        {
+            Pages.Remove(page);
+            page.Release();
+        }
+    }
+
+    private static bool MoveIntoAtlas(Raster raster)
+    {
+        var size = raster.FramedSize;
+        if (size.Width > LargestInAtlas || size.Height > LargestInAtlas)
+            return false;
+        foreach (var page in Pages)
+        {
+            if (raster.MoveInto(page))
+                return true;
+        }
+        if (Pages.Count == MostPages || AtlasPage.Make(_card) is not { } added)
+            return false;
+        Pages.Add(added);
+        return raster.MoveInto(added);
     }
 }

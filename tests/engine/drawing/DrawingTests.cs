@@ -160,9 +160,9 @@ public class DrawingTests
     /// <summary>A blue unit square, drawn by the painter without a sprite.</summary>
     private sealed class Square : Graphic
     {
-        protected override Rect? Bounds => Rect.Around(Vector2.Zero, Vector2.One);
+        protected internal override Rect? Bounds => Rect.Around(Vector2.Zero, Vector2.One);
 
-        protected override void Draw(Painter painter) =>
+        protected internal override void Draw(Painter painter) =>
             painter.Fill(Rect.Around(Vector2.Zero, Vector2.One), new Color(0, 0, 1));
     }
 

@@ -6,7 +6,7 @@ internal sealed class Witness(string name, List<string> diary, int startOrder = 
     public Action? Creating { get; init; }
     public Action? EachFrame { get; init; }
 
-    protected override int StartOrder => startOrder;
+    protected internal override int StartOrder => startOrder;
 
     protected override void OnCreate()
     {

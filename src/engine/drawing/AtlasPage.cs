@@ -1,0 +1,130 @@
+using SkiaSharp;
+
+namespace Quirkvat.Engine;
+
+/// <summary>
+/// One picture that holds many small rasters, so that sprites of different art are drawn together in a single call.
+/// It is filled in shelves: rows of rasters of about one height. A shelf that has emptied takes rasters of any height
+/// that fits, and when the whole page has emptied it is given up.
+/// </summary>
+internal sealed class AtlasPage
+{
+    public const int Width = 2048;
+    public const int Height = 1024;
+
+    /// <summary>Shelves are a whole number of these high, so that rasters of nearly one height share them.</summary>
+    private const int Step = 8;
+
+    private readonly SKSurface _surface;
+    private readonly List<Shelf> _shelves = [];
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
+    private SKImage? _image;
+    private SKShader? _shader;
+    private int _top;
+
+    private AtlasPage(SKSurface surface) => _surface = surface;
+
+    public int RasterCount { get; private set; }
+
+    /// <summary>A page on the graphics card, or in memory where the processor draws; null if the card has no room.</summary>
+    public static AtlasPage? Make(GRContext? card)
+    {
+        var info = new SKImageInfo(Width, Height);
+        var surface = card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: false, info);
+        return surface is null ? null : new AtlasPage(surface);
+    }
+
+    /// <summary>The page as a shader in its own pixels, for drawing meshes from it.</summary>
+    public SKShader Shader =>
+        _shader ??= (_image = _surface.Snapshot()).ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
+
+    /// <summary>Copies pixels into a free place of the page, and returns where; null if there is none.</summary>
+    public SKPointI? Place(SKImage pixels)
+    {
+        if (FindRoom(pixels.Width, pixels.Height) is not { } at)
+            return null;
+
+        // Nothing may hold on to the last snapshot while the page is drawn on, or it would be copied whole.
+        Forget();
+        _surface.Canvas.DrawImage(pixels, at.X, at.Y, SKSamplingOptions.Default, _copy);
+        RasterCount++;
+        return at;
+    }
+
+    /// <summary>Gives back the place of a raster that is no longer kept.</summary>
+    public void Free(SKPointI at)
+    {
+        _shelves.Find(shelf => shelf.Top == at.Y)!.Take();
+        RasterCount--;
+        while (_shelves is [.., { IsEmpty: true } last])
+        {
+            _shelves.Remove(last);
+            _top = last.Top;
+        }
+    }
+
+    public void Release()
+    {
+        Forget();
+        _copy.Dispose();
+        _surface.Dispose();
+    }
+
+    private SKPointI? FindRoom(int width, int height)
+    {
+        // The shelf that wastes least of its height; a new one only where none fits.
+        Shelf? best = null;
+        foreach (var shelf in _shelves)
+        {
+            if (shelf.Height >= height && shelf.HasRoomFor(width) && (best is null || shelf.Height < best.Height))
+                best = shelf;
+        }
+        bool wasteful = best is not null && best.Height > height * 3 / 2 + Step;
+        int newHeight = (height + Step - 1) / Step * Step;
+        if ((best is null || wasteful) && _top + newHeight <= Height)
+        {
+            best = new Shelf(_top, newHeight);
+            _shelves.Add(best);
+            _top += newHeight;
+        }
+        return best?.Put(width);
+    }
+
+    private void Forget()
+    {
+        _shader?.Dispose();
+        _image?.Dispose();
+        (_shader, _image) = (null, null);
+    }
+
+    /// <summary>A row of the page. Rasters are put at its end; it is filled again from the start once all have gone.</summary>
+    private sealed class Shelf(int top, int height)
+    {
+        private int _end;
+        private int _count;
+
+        public int Top => top;
+        public int Height => height;
+        public bool IsEmpty => _count == 0;
+
+        public bool HasRoomFor(int width) => _end + width <= Width;
+
+        public SKPointI Put(int width)
+        {
+            var at = new SKPointI(_end, top);
+            _end += width;
+            _count++;
+            return at;
+        }
+
+        public void Take()
+        {
+            if (--_count == 0)
+                _end = 0;
+        }
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quirkvat.Engine.Tests;
+
+public class AtlasTests
+{
+    [Fact]
+    public void RastersComeAndGoWithoutTouchingTheOnesThatStay()
+    {
+        var page = AtlasPage.Make(card: null)!;
+        var random = new Random(7);
+        List<(SKRectI Place, SKColor Color)> kept = [];
+        int refused = 0;
+        for (int round = 0; round < 600; round++)
+        {
+            if (kept.Count > 0 && random.Next(3) == 0)
+            {
+                int gone = random.Next(kept.Count);
+                page.Free(kept[gone].Place.Location);
+                kept.RemoveAt(gone);
+                continue;
+            }
+            var (width, height) = (random.Next(4, 400), random.Next(4, 300));
+            var color = new SKColor((uint)random.Next() | 0xFF000000);
+            using var raster = Solid(width, height, color);
+            if (page.Place(raster) is { } at)
+                kept.Add((SKRectI.Create(at.X, at.Y, width, height), color));
+            else
+                refused++;
+        }
+
+        Assert.InRange(refused, 1, 599);
+        Assert.Equal(kept.Count, page.RasterCount);
+        using var drawn = Draw(page);
+        var pixels = drawn.GetPixelSpan();
+        foreach (var (place, color) in kept)
+        {
+            for (int y = place.Top; y < place.Bottom; y++)
+            {
+                var row = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * drawn.RowBytes, drawn.RowBytes));
+                Assert.Equal(place.Width, row[place.Left..place.Right].Count((uint)color));
+            }
+        }
+        page.Release();
+    }
+
+    [Fact]
+    public void APageThatHasEmptiedHasRoomForItsWholeSelf()
+    {
+        var page = AtlasPage.Make(card: null)!;
+        using var small = Solid(300, 100, SKColors.Red);
+        List<SKPointI> places = [];
+        while (page.Place(small) is { } at)
+            places.Add(at);
+        using var whole = Solid(AtlasPage.Width, AtlasPage.Height, SKColors.Blue);
+        Assert.Null(page.Place(whole));
+
+        foreach (var at in places)
+            page.Free(at);
+
+        Assert.Equal(0, page.RasterCount);
+        Assert.Equal(new SKPointI(0, 0), page.Place(whole));
+        page.Release();
+    }
+
+    private static SKImage Solid(int width, int height, SKColor color)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(color);
+        return surface.Snapshot();
+    }
+
+    private static SKBitmap Draw(AtlasPage page)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(AtlasPage.Width, AtlasPage.Height, SKColorType.Bgra8888));
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Shader = page.Shader };
+        canvas.DrawPaint(paint);
+        return bitmap;
+    }
+}
