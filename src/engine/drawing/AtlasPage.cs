@@ -4,8 +4,8 @@ namespace Quirkvat.Engine;
 
 /// <summary>
 /// One picture that holds many small rasters, so that sprites of different art are drawn together in a single call.
-/// It is filled in shelves: rows of rasters of about one height. A shelf that has emptied takes rasters of any height
-/// that fits, and when the whole page has emptied it is given up.
+/// It is filled in shelves: rows of rasters of about one height, each taking the first gap along its row that is wide
+/// enough. A shelf that has emptied takes rasters of any height that fits.
 /// </summary>
 internal sealed class AtlasPage
 {
@@ -56,9 +56,9 @@ internal sealed class AtlasPage
     }
 
     /// <summary>Gives back the place of a raster that is no longer kept.</summary>
-    public void Free(SKPointI at)
+    public void Free(SKPointI at, int width)
     {
-        _shelves.Find(shelf => shelf.Top == at.Y)!.Take();
+        _shelves.Find(shelf => shelf.Top == at.Y)!.Take(at.X, width);
         RasterCount--;
         while (_shelves is [.., { IsEmpty: true } last])
         {
@@ -101,30 +101,45 @@ internal sealed class AtlasPage
         (_shader, _image) = (null, null);
     }
 
-    /// <summary>A row of the page. Rasters are put at its end; it is filled again from the start once all have gone.</summary>
+    /// <summary>A row of the page, and the gaps along it.</summary>
     private sealed class Shelf(int top, int height)
     {
-        private int _end;
-        private int _count;
+        private readonly List<(int Left, int Width)> _gaps = [(0, Width)];
 
         public int Top => top;
         public int Height => height;
-        public bool IsEmpty => _count == 0;
+        public bool IsEmpty => _gaps is [(0, Width)];
 
-        public bool HasRoomFor(int width) => _end + width <= Width;
+        public bool HasRoomFor(int width) => _gaps.Exists(gap => gap.Width >= width);
 
         public SKPointI Put(int width)
         {
-            var at = new SKPointI(_end, top);
-            _end += width;
-            _count++;
-            return at;
+            int i = _gaps.FindIndex(gap => gap.Width >= width);
+            var (left, room) = _gaps[i];
+            if (room == width)
+                _gaps.RemoveAt(i);
+            else
+                _gaps[i] = (left + width, room - width);
+            return new SKPointI(left, top);
         }
 
-        public void Take()
+        /// <summary>Gives back a place, joining it to the gaps on either side.</summary>
+        public void Take(int left, int width)
         {
-            if (--_count == 0)
-                _end = 0;
+            int i = _gaps.FindIndex(gap => gap.Left > left);
+            if (i < 0)
+                i = _gaps.Count;
+            _gaps.Insert(i, (left, width));
+            if (i + 1 < _gaps.Count && _gaps[i].Left + _gaps[i].Width == _gaps[i + 1].Left)
+            {
+                _gaps[i] = (_gaps[i].Left, _gaps[i].Width + _gaps[i + 1].Width);
+                _gaps.RemoveAt(i + 1);
+            }
+            if (i > 0 && _gaps[i - 1].Left + _gaps[i - 1].Width == _gaps[i].Left)
+            {
+                _gaps[i - 1] = (_gaps[i - 1].Left, _gaps[i - 1].Width + _gaps[i].Width);
+                _gaps.RemoveAt(i);
+            }
         }
     }
 }

@@ -31,6 +31,7 @@ internal sealed class Raster
         RepeatEdges(surface.PeekPixels());
         _image = surface.Snapshot();
         Origin = new SKPoint(Frame, Frame);
+        FramedSize = new SKSizeI(_image.Width, _image.Height);
     }
 
     public Sprite Sprite { get; }
@@ -65,7 +66,7 @@ internal sealed class Raster
     public long ShownIn { get; set; }
 
     /// <summary>The width and height of its pixels with their frame.</summary>
-    public SKSizeI FramedSize => _image is { } image ? new(image.Width, image.Height) : default;
+    public SKSizeI FramedSize { get; }
 
     /// <summary>Copies the pixels into a page of the atlas, if it has room for them.</summary>
     public bool MoveInto(AtlasPage page)
@@ -89,7 +90,7 @@ internal sealed class Raster
     public void Release()
     {
         Forget();
-        Page?.Free(_place);
+        Page?.Free(_place, FramedSize.Width);
     }
 
     private void Forget()

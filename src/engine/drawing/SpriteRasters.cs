@@ -14,12 +14,14 @@ internal static class SpriteRasters
     private const int ScreensKept = 3;
 
     // Larger rasters are a draw of their own anyway, and would crowd out many small ones.
-    private const int LargestInAtlas = AtlasPage.Height / 2;
-    private const int MostPages = 1;
+    private const int LargestInAtlas = AtlasPage.Height / 4;
+
+    // A raster that has not been shown for this long gives up its place in the atlas to one that would be.
+    private const int FramesInAtlasUnseen = 120;
 
     private static readonly List<Raster> Kept = [];
     private static readonly RasterWorker Worker = new();
-    private static readonly List<AtlasPage> Pages = [];
+    private static AtlasPage? _atlas;
 
     private static GRContext? _card;
     private static bool _inHaste;
@@ -30,8 +32,13 @@ internal static class SpriteRasters
     /// <param name="inHaste">The frame must not wait for a raster: a coarser one stands in until it is ready.</param>
     public static void BeginFrame(GRContext? card, bool inHaste)
     {
-        while (card != _card && Kept is [.., var last])
-            Drop(last);
+        if (card != _card)
+        {
+            while (Kept is [.., var last])
+                Drop(last);
+            _atlas?.Release();
+            _atlas = null;
+        }
         (_card, _inHaste) = (card, inHaste);
 
         while (_pixels > ScreensKept * Screen.Width * Screen.Height && LongestUnseen() is { } unseen)
@@ -89,12 +96,12 @@ internal static class SpriteRasters
         return standIn;
     }
 
-    private static Raster? LongestUnseen()
+    private static Raster? LongestUnseen(bool inAtlas = false)
     {
         Raster? oldest = null;
         foreach (var raster in Kept)
         {
-            if (raster.ShownIn < (oldest?.ShownIn ?? _frame))
+            if (raster.ShownIn < (oldest?.ShownIn ?? _frame) && (!inAtlas || raster.Page is not null))
                 oldest = raster;
         }
         return oldest;
@@ -117,11 +124,6 @@ internal static class SpriteRasters
         Kept.Remove(raster);
         _pixels -= raster.Pixels;
         raster.Release();
-        if (raster.Page is { RasterCount: 0 } page)
-        {
-            Pages.Remove(page);
-            page.Release();
-        }
     }
 
     private static bool MoveIntoAtlas(Raster raster)
@@ -129,14 +131,14 @@ internal static class SpriteRasters
         var size = raster.FramedSize;
         if (size.Width > LargestInAtlas || size.Height > LargestInAtlas)
             return false;
-        foreach (var page in Pages)
-        {
-            if (raster.MoveInto(page))
-                return true;
-        }
-        if (Pages.Count == MostPages || AtlasPage.Make(_card) is not { } added)
+        if ((_atlas ??= AtlasPage.Make(_card)) is not { } atlas)
             return false;
-        Pages.Add(added);
-        return raster.MoveInto(added);
+        while (!raster.MoveInto(atlas))
+        {
+            if (LongestUnseen(inAtlas: true) is not { } unseen || unseen.ShownIn > _frame - FramesInAtlasUnseen)
+                return false;
+            Drop(unseen);
+        }
+        return true;
     }
 }

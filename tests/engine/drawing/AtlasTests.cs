@@ -17,7 +17,7 @@ public class AtlasTests
             if (kept.Count > 0 && random.Next(3) == 0)
             {
                 int gone = random.Next(kept.Count);
-                page.Free(kept[gone].Place.Location);
+                page.Free(kept[gone].Place.Location, kept[gone].Place.Width);
                 kept.RemoveAt(gone);
                 continue;
             }
@@ -57,7 +57,7 @@ public class AtlasTests
         Assert.Null(page.Place(whole));
 
         foreach (var at in places)
-            page.Free(at);
+            page.Free(at, small.Width);
 
         Assert.Equal(0, page.RasterCount);
         Assert.Equal(new SKPointI(0, 0), page.Place(whole));
