@@ -11,11 +11,15 @@ public sealed partial class DesktopHost : IHost, IDisposable
     private readonly GameWindow _window;
     private readonly FramePacer _pacer = new(TimeProvider.System);
 
+    // Blocks this large or larger are mapped on their own: a smaller size would cost the driver's frames page faults.
+    private const int LargeBlockBytes = 1 << 20;
+
     private Scene? _screen;
 
     /// <exception cref="StartupException">There is no display, or the data folder cannot be had.</exception>
     public DesktopHost(DesktopOptions options)
     {
+        NativeMemory.MapOnTheirOwn(LargeBlockBytes);
         _options = options;
         try
         {

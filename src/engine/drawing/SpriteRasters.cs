@@ -11,7 +11,9 @@ internal static class SpriteRasters
     private const float SmallestScale = 0.02f;
     private const float LongestSide = 3072;
     private const float DraftSide = 160;
-    private const int ScreensKept = 3;
+
+    // The rasters too large for the atlas: together, about this many screens of pixels at most.
+    private const float ScreensKeptApart = 1.5f;
 
     // Larger rasters are a draw of their own anyway, and would crowd out many small ones.
     private const int LargestInAtlas = AtlasPage.Height / 4;
@@ -26,7 +28,7 @@ internal static class SpriteRasters
     private static GRContext? _card;
     private static bool _inHaste;
     private static long _frame;
-    private static long _pixels;
+    private static long _pixelsApart;
 
     /// <param name="card">Null where the processor draws.</param>
     /// <param name="inHaste">The frame must not wait for a raster: a coarser one stands in until it is ready.</param>
@@ -41,7 +43,9 @@ internal static class SpriteRasters
         }
         (_card, _inHaste) = (card, inHaste);
 
-        while (_pixels > ScreensKept * Screen.Width * Screen.Height && LongestUnseen() is { } unseen)
+        while (
+            _pixelsApart > ScreensKeptApart * Screen.Width * Screen.Height && LongestUnseen(apart: true) is { } unseen
+        )
             Drop(unseen);
         _frame++;
         while (Worker.TakeFinished() is { } finished)
@@ -96,12 +100,12 @@ internal static class SpriteRasters
         return standIn;
     }
 
-    private static Raster? LongestUnseen(bool inAtlas = false)
+    private static Raster? LongestUnseen(bool apart)
     {
         Raster? oldest = null;
         foreach (var raster in Kept)
         {
-            if (raster.ShownIn < (oldest?.ShownIn ?? _frame) && (!inAtlas || raster.Page is not null))
+            if (raster.ShownIn < (oldest?.ShownIn ?? _frame) && (raster.Page is null) == apart)
                 oldest = raster;
         }
         return oldest;
@@ -109,12 +113,15 @@ internal static class SpriteRasters
 
     private static Raster Keep(Raster raster)
     {
-        if (!MoveIntoAtlas(raster) && _card is not null)
-            raster.MoveTo(_card);
+        if (!MoveIntoAtlas(raster))
+        {
+            if (_card is not null)
+                raster.MoveTo(_card);
+            _pixelsApart += raster.Pixels;
+        }
         raster.ShownIn = _frame;
         raster.Sprite.Rasters.Add(raster);
         Kept.Add(raster);
-        _pixels += raster.Pixels;
         return raster;
     }
 
@@ -122,7 +129,8 @@ internal static class SpriteRasters
     {
         raster.Sprite.Rasters.Remove(raster);
         Kept.Remove(raster);
-        _pixels -= raster.Pixels;
+        if (raster.Page is null)
+            _pixelsApart -= raster.Pixels;
         raster.Release();
     }
 
@@ -135,7 +143,7 @@ internal static class SpriteRasters
             return false;
         while (!raster.MoveInto(atlas))
         {
-            if (LongestUnseen(inAtlas: true) is not { } unseen || unseen.ShownIn > _frame - FramesInAtlasUnseen)
+            if (LongestUnseen(apart: false) is not { } unseen || unseen.ShownIn > _frame - FramesInAtlasUnseen)
                 return false;
             Drop(unseen);
         }

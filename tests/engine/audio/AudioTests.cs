@@ -121,7 +121,9 @@ public sealed class AudioTests : IDisposable
         };
         silence();
 
-        var gains = Gains(Recording(Hum), [.. before, .. Listen(2)]);
+        // A sampler plays the clip as it was decoded into memory, a song as it streams from the file.
+        var played = change == "note off" ? Decoded(Hum) : Recording(Hum);
+        var gains = Gains(played, [.. before, .. Listen(2)]);
         Assert.Equal(0, gains[^1].Gain);
         Assert.All(
             gains.Zip(gains.Skip(1)),
@@ -235,6 +237,12 @@ public sealed class AudioTests : IDisposable
         var samples = new float[measured.TotalSamples * file.Channels];
         Assert.Equal(samples.Length, file.ReadSamples(samples));
         return file.Channels == 2 ? samples : [.. samples.SelectMany(sample => new[] { sample, sample })];
+    }
+
+    private static float[] Decoded(AudioClip clip)
+    {
+        var recording = clip.Decode();
+        return [.. Enumerable.Range(0, recording.Length).Select(i => recording[i])];
     }
 
     /// <summary>How loud a recording was played, wherever it is loud enough to tell.</summary>

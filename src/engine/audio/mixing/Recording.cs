@@ -5,8 +5,10 @@ internal sealed class Recording
 {
     private const int BlockSamples = 4096;
 
-    // In blocks, because one long array would have to grow, and long arrays bring on full collections.
-    private readonly List<float[]> _blocks = [];
+    // In blocks, because one long array would have to grow, and long arrays bring on full collections. In 16 bits, as
+    // fine as any ear can tell, and half the memory of floats.
+    private const float Full = short.MaxValue;
+    private readonly List<short[]> _blocks = [];
     private readonly int _repeats = 1;
 
     public Recording(ClipReader reader)
@@ -19,13 +21,13 @@ internal sealed class Recording
             {
                 int place = Length / _repeats % BlockSamples;
                 if (place == 0)
-                    _blocks.Add(new float[BlockSamples]);
-                _blocks[^1][place] = stereo[i];
+                    _blocks.Add(new short[BlockSamples]);
+                _blocks[^1][place] = (short)MathF.Round(Math.Clamp(stereo[i], -1, 1) * Full);
             }
         }
     }
 
     public int Length { get; }
 
-    public float this[int sample] => _blocks[sample / _repeats / BlockSamples][sample / _repeats % BlockSamples];
+    public float this[int sample] => _blocks[sample / _repeats / BlockSamples][sample / _repeats % BlockSamples] / Full;
 }
