@@ -25,4 +25,7 @@ public sealed class Pointer
     internal IPointerHandler? Pressed { get; set; }
     internal IDragHandler? DragTarget { get; set; }
     internal bool IsDragging { get; set; }
+
+    /// <summary>The ticks for which it has stood still with nothing pressed, since the widget under it was last looked for.</summary>
+    internal int TicksIdle { get; set; }
 }

@@ -3,6 +3,13 @@ namespace Quirkvat.Engine;
 /// <summary>Takes each pointer to the frontmost widget under it.</summary>
 public sealed class PointerRouter
 {
+    /// <summary>
+    /// How often a pointer that stands still with nothing pressed looks again for what is under it, as widgets come
+    /// and go beneath it: every tick would be the most costly part of one, for a change in hover that nobody could
+    /// see sooner.
+    /// </summary>
+    private const int IdleTicksBetweenLooks = 6;
+
     private PointerRouter() { }
 
     public static PointerRouter Current { get; private set; } = new();
@@ -110,6 +117,13 @@ public sealed class PointerRouter
 
     private void Route(Pointer pointer)
     {
+        bool idle =
+            pointer is { Delta: { X: 0, Y: 0 }, IsDown: false, WentDown: false, WentUp: false }
+            && (pointer.Id != Pointer.MouseId || Input.Devices.Wheel == 0);
+        pointer.TicksIdle = idle ? pointer.TicksIdle + 1 : 0;
+        if (pointer.TicksIdle % IdleTicksBetweenLooks != 0)
+            return;
+
         var widget = WidgetAt(pointer.Position);
         var handler = HandlerOf<IPointerHandler>(widget);
         Hover(pointer, handler);

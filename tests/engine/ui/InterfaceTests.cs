@@ -83,6 +83,25 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void AStillMouseFindsAButtonThatComesUnderItWithinATenthOfASecond()
+    {
+        var button = Clickable("Button").At(-500, 0);
+        using var host = TestGame.Run(new Canvas("Canvas", button));
+        Input.Devices.MovePointer(Pointer.MouseId, Screen.Size / 2);
+        host.Tick();
+        Assert.Equal(ControlState.Normal, button.Get<Button>().State);
+
+        button.At(0, 0);
+        host.RunFor(0.1f);
+        Assert.Equal(ControlState.Highlighted, button.Get<Button>().State);
+
+        button.At(-500, 0);
+        Input.Devices.MovePointer(Pointer.MouseId, button.Position);
+        host.Tick();
+        Assert.Equal(ControlState.Highlighted, button.Get<Button>().State);
+    }
+
+    [Fact]
     public void TogglesOfAGroupReportOnlyRealChanges()
     {
         var group = new ToggleGroup();
