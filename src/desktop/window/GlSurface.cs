@@ -10,7 +10,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>For glyphs, masks and buffers. The sprites' textures are the engine's to keep.</summary>
-    private const long MostCachedBytes = 2 << 20;
+    private const long MostCachedBytes = 8 << 20;
     private const int GlyphBytes = 2 << 20;
 
     private readonly SDL_Window* _window;
