@@ -35,12 +35,7 @@ internal sealed class AtlasPage
     }
 
     /// <summary>The page as a shader in its own pixels, for drawing meshes from it.</summary>
-    public SKShader Shader =>
-        _shader ??= (_image = _surface.Snapshot()).ToShader(
-            SKShaderTileMode.Clamp,
-            SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Linear)
-        );
+    public SKShader Shader => _shader ??= Raster.ShaderOf(_image = _surface.Snapshot());
 
     /// <summary>Copies pixels into a free place of the page, and returns where; null if there is none.</summary>
     public SKPointI? Place(SKImage pixels)

@@ -52,15 +52,7 @@ internal sealed class Raster
     public SKPoint Origin { get; private set; }
 
     /// <summary>What it is drawn from as a shader, for drawing it as a mesh, in that picture's own pixels.</summary>
-    public SKShader Shader =>
-        Page?.Shader
-        ?? (
-            _shader ??= _image!.ToShader(
-                SKShaderTileMode.Clamp,
-                SKShaderTileMode.Clamp,
-                new SKSamplingOptions(SKFilterMode.Linear)
-            )
-        );
+    public SKShader Shader => Page?.Shader ?? (_shader ??= ShaderOf(_image!));
 
     /// <summary>The last frame that showed it.</summary>
     public long ShownIn { get; set; }
@@ -92,6 +84,10 @@ internal sealed class Raster
         Forget();
         Page?.Free(_place, FramedSize.Width);
     }
+
+    /// <summary>A picture as a smoothed shader in its own pixels.</summary>
+    internal static SKShader ShaderOf(SKImage image) =>
+        image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
 
     private void Forget()
     {
