@@ -14,7 +14,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     // Blocks this large or larger are mapped on their own: a smaller size would cost the driver's frames page faults.
     private const int LargeBlockBytes = 1 << 20;
 
-    private Scene? _screen;
+    private readonly MemoryKeeper _memory = new();
 
     /// <exception cref="StartupException">There is no display, or the data folder cannot be had.</exception>
     public DesktopHost(DesktopOptions options)
@@ -111,7 +111,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
             Ticking?.Invoke();
             Runtime.Tick();
         }
-        CollectBetweenScreens();
+        _memory.Keep();
         if (!_window.IsVisible)
             return;
 
@@ -121,17 +121,6 @@ public sealed partial class DesktopHost : IHost, IDisposable
         _window.Present();
         var shown = Stopwatch.GetElapsedTime(began);
         FrameShown?.Invoke(new FrameTiming(frame.Interval, frame.Ticks, ticked, drawn - ticked, shown - drawn));
-    }
-
-    // A screen leaves all its objects behind at once, and under the overlay nobody sees the pause that clears them away.
-    private void CollectBetweenScreens()
-    {
-        if (_screen != Stage.ActiveScene && _screen is not null)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeMemory.GiveBack();
-        }
-        _screen = Stage.ActiveScene;
     }
 
     private string ClaimDataFolder(string path)

@@ -27,8 +27,8 @@ internal static partial class NativeMemory
     }
 
     /// <summary>
-    /// Returns what the C allocator holds free to the system. The graphics driver frees much of what a screen's drawing
-    /// needed once it is gone, and glibc keeps freed pages in the middle of its heap unless asked.
+    /// Returns what the C allocator holds free to the system: glibc keeps freed pages in the middle of its heap unless
+    /// asked. Any thread may call it.
     /// </summary>
     public static void GiveBack()
     {
