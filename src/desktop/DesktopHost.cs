@@ -14,7 +14,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
     // Blocks this large or larger are mapped on their own: a smaller size would cost the driver's frames page faults.
     private const int LargeBlockBytes = 1 << 20;
 
-    private readonly MemoryKeeper _memory = new();
+    private readonly MemoryKeeper _memory;
 
     /// <exception cref="StartupException">There is no display, or the data folder cannot be had.</exception>
     public DesktopHost(DesktopOptions options)
@@ -28,6 +28,7 @@ public sealed partial class DesktopHost : IHost, IDisposable
             Own(new SdlLibrary());
             _window = Own(new GameWindow(options.WindowSize));
             Device = new DesktopDevice(folder, _window);
+            _memory = new MemoryKeeper(_window);
         }
         catch
         {

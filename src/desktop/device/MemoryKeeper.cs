@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quirkvat.Desktop;
 
 /// <summary>Gives memory back as the game goes: all that a screen leaves behind when it goes, and the rest as it plays.</summary>
-internal sealed class MemoryKeeper
+internal sealed class MemoryKeeper(GameWindow window)
 {
     // The runtime sizes its young generation after the processor's cache, tens of megabytes on a large one. The music
     // decoder alone leaves about 0.7 MiB of short-lived buffers a second, and without this they would be spread over
@@ -28,6 +28,7 @@ internal sealed class MemoryKeeper
             // A screen leaves all its objects behind at once, and under the overlay nobody sees the pause that clears
             // them away.
             _trimming.Wait();
+            window.FreeCaches();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeMemory.GiveBack();
             _trimmedAt = Stopwatch.GetTimestamp();

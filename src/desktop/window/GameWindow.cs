@@ -96,6 +96,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present() => _surface.Present();
 
+    /// <summary>Lets go of what was kept for drawing the last screen's art and text again.</summary>
+    public void FreeCaches()
+    {
+        _surface.FreeCaches();
+        SKGraphics.PurgeFontCache();
+    }
+
     public void Dispose()
     {
         _surface.Dispose();

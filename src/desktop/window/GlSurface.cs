@@ -83,6 +83,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    public void FreeCaches() => _skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     public void Dispose()
     {
         ReleaseSurface();

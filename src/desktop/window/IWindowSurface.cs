@@ -14,4 +14,7 @@ internal interface IWindowSurface : IDisposable
     void Submit();
 
     void Present();
+
+    /// <summary>Lets go of what it keeps for drawing again soon, such as masks and scratch buffers.</summary>
+    void FreeCaches();
 }

@@ -26,6 +26,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public void Submit() { }
 
+    public void FreeCaches() { }
+
     public void Present()
     {
         if (SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null))
