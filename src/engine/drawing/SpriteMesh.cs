@@ -69,21 +69,13 @@ internal sealed partial class SpriteMesh
     public void Add(SKRect from, SKRect over)
     {
         from.Offset(_origin);
-        if (_edges.Count == 0)
+        switch (Placing(over))
         {
-            int first = Reserve(4, 6);
-            if (first < 0)
+            case Place.Outside:
                 return;
-            _positions[first] = new(over.Left, over.Top);
-            _positions[first + 1] = new(over.Right, over.Top);
-            _positions[first + 2] = new(over.Right, over.Bottom);
-            _positions[first + 3] = new(over.Left, over.Bottom);
-            _pixels[first] = new(from.Left, from.Top);
-            _pixels[first + 1] = new(from.Right, from.Top);
-            _pixels[first + 2] = new(from.Right, from.Bottom);
-            _pixels[first + 3] = new(from.Left, from.Bottom);
-            Finish(first, 4);
-            return;
+            case Place.Inside:
+                AddWhole(from, over);
+                return;
         }
 
         // The raster maps on to the piece without turning, so its pixels follow the cut points along each axis.
@@ -113,6 +105,55 @@ internal sealed partial class SpriteMesh
 
         SKPoint Pixel(SKPoint at) =>
             new(from.Left + (at.X - over.Left) * scale.X, from.Top + (at.Y - over.Top) * scale.Y);
+    }
+
+    private enum Place
+    {
+        Inside,
+        Outside,
+        Across,
+    }
+
+    /// <summary>Where a piece lies against the edges: most lie wholly on one side, and need no cutting.</summary>
+    private Place Placing(SKRect over)
+    {
+        var place = Place.Inside;
+        foreach (var (a, b) in _edges)
+        {
+            var edge = b - a;
+            int inside = 0;
+            foreach (
+                var corner in (ReadOnlySpan<SKPoint>)
+                    [
+                        over.Location,
+                        new(over.Right, over.Top),
+                        new(over.Right, over.Bottom),
+                        new(over.Left, over.Bottom),
+                    ]
+            )
+                inside += Cross(edge, corner - a) >= 0 ? 1 : 0;
+            if (inside == 0)
+                return Place.Outside;
+            if (inside < 4)
+                place = Place.Across;
+        }
+        return place;
+    }
+
+    private void AddWhole(SKRect from, SKRect over)
+    {
+        int first = Reserve(4, 6);
+        if (first < 0)
+            return;
+        _positions[first] = new(over.Left, over.Top);
+        _positions[first + 1] = new(over.Right, over.Top);
+        _positions[first + 2] = new(over.Right, over.Bottom);
+        _positions[first + 3] = new(over.Left, over.Bottom);
+        _pixels[first] = new(from.Left, from.Top);
+        _pixels[first + 1] = new(from.Right, from.Top);
+        _pixels[first + 2] = new(from.Right, from.Bottom);
+        _pixels[first + 3] = new(from.Left, from.Bottom);
+        Finish(first, 4);
     }
 
     /// <summary>Draws the triangles with a paint whose shader is the raster's, on a canvas in screen pixels, and forgets them.</summary>
