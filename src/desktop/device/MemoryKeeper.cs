@@ -14,7 +14,15 @@ internal sealed class MemoryKeeper(GameWindow window)
     // go, so they are given back every so often, on a thread of their own.
     private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
 
+    // What a screen makes in its first moments, its pictures, sounds and overlays, lasts as long as it does. Left young,
+    // it is promoted during play, and with it the runtime's budget for the oldest generation runs out: a full collection
+    // in the middle of a level. So the screen is collected once more when it has settled, while its clock stands still
+    // under the level's preview.
+    private const int SettlingFrames = 30;
+
     private Scene? _screen;
+    private int _framesSettled = -1;
+    private int _sceneCount;
     private long _allocatedAtCollection;
     private int _collections = -1;
     private long _trimmedAt = Stopwatch.GetTimestamp();
@@ -27,11 +35,12 @@ internal sealed class MemoryKeeper(GameWindow window)
         {
             // A screen leaves all its objects behind at once, and under the overlay nobody sees the pause that clears
             // them away.
-            _trimming.Wait();
-            window.FreeCaches();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeMemory.GiveBack();
-            _trimmedAt = Stopwatch.GetTimestamp();
+            CollectAll();
+            (_framesSettled, _sceneCount) = (0, Stage.Scenes.Count);
+        }
+        else if (_framesSettled >= 0)
+        {
+            WatchSettling();
         }
         _screen = Stage.ActiveScene;
 
@@ -45,5 +54,28 @@ internal sealed class MemoryKeeper(GameWindow window)
             _trimmedAt = Stopwatch.GetTimestamp();
             _trimming = Task.Run(NativeMemory.GiveBack);
         }
+    }
+
+    private void WatchSettling()
+    {
+        if (Stage.Scenes.Count != _sceneCount)
+        {
+            (_framesSettled, _sceneCount) = (0, Stage.Scenes.Count);
+        }
+        else if (++_framesSettled >= SettlingFrames)
+        {
+            _framesSettled = -1;
+            if (Time.Scale == 0)
+                CollectAll();
+        }
+    }
+
+    private void CollectAll()
+    {
+        _trimming.Wait();
+        window.FreeCaches();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeMemory.GiveBack();
+        _trimmedAt = Stopwatch.GetTimestamp();
     }
 }
