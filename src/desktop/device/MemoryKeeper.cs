@@ -14,10 +14,9 @@ internal sealed class MemoryKeeper(GameWindow window)
     // go, so they are given back every so often, on a thread of their own.
     private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
 
-    // What a screen makes in its first moments, its pictures, sounds and overlays, lasts as long as it does. Left young,
-    // it is promoted during play, and with it the runtime's budget for the oldest generation runs out: a full collection
-    // in the middle of a level. So the screen is collected once more when it has settled, while its clock stands still
-    // under the level's preview.
+    // Much of what a screen makes in its first moments lasts as long as it does. Left young, it is promoted during play,
+    // and with it the runtime's budget for the oldest generation runs out: a full collection in the middle of a level. So
+    // the screen is collected once more when it has settled, while its clock stands still under the level's preview.
     private const int SettlingFrames = 30;
 
     private Scene? _screen;
