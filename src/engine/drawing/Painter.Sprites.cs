@@ -36,6 +36,79 @@ public sealed partial class Painter
         DrawSprite(sprite, area, color, mode, unit, cutout, within);
     }
 
+    /// <summary>
+    /// The outline of a rectangle with round corners, as a band across the middle of the stroke sprite, so that it is drawn
+    /// with the sprites. Skia would draw a turned one on the CPU, in every frame.
+    /// </summary>
+    public void Stroke(Rect area, Color color, float width, float cornerRadius = 0)
+    {
+        color *= Tint;
+        var stroke = Engine.Sprite.Stroke;
+        float units = width / stroke.Size.Y;
+        float reach = width / 2 + stroke.Bleed.Top * units;
+        if (color.A < 1 / 255f || width <= 0 || Occlusion.Uncovered(OnScreen(area.Grown(reach))).Area == 0)
+            return;
+
+        float radius = Math.Clamp(cornerRadius, 0, MathF.Min(area.Width, area.Height) / 2);
+        var raster = RasterOf(stroke, units);
+        int quarter = ArcSegments((radius + reach) * Stretch);
+        int points = 4 * (quarter + 1);
+        if (_mesh.Raster?.Source != raster.Source || !_mesh.HasRoomFor(points / 2 + 1))
+            FlushSprites();
+        _mesh.BeginSprite(raster, _matrix, ToSkia(color), null, null);
+
+        // Every point of the band has the same column of the sprite, from one side of the bar to the other.
+        var pixels = raster.PixelsPerUnit;
+        var (outside, inside) = (
+            new SKPoint(stroke.FullSize.X / 2 * pixels.X, 0),
+            new SKPoint(stroke.FullSize.X / 2 * pixels.X, stroke.FullSize.Y * pixels.Y)
+        );
+        ReadOnlySpan<SKPoint> across = [outside, outside, inside, inside];
+        Span<SKPoint> band = stackalloc SKPoint[4];
+        var (lastOut, lastIn) = (default(SKPoint), default(SKPoint));
+        for (int i = 0; i <= points; i++)
+        {
+            var (outer, inner) = BandPoint(area, radius, reach, quarter, i % points);
+            if (i > 0)
+            {
+                (band[0], band[1], band[2], band[3]) = (lastOut, outer, inner, lastIn);
+                _mesh.AddQuad(band, across);
+            }
+            (lastOut, lastIn) = (outer, inner);
+        }
+    }
+
+    /// <summary>The outer and inner edge of a rounded outline's band at one of its points, anticlockwise from the right.</summary>
+    private static (SKPoint Outer, SKPoint Inner) BandPoint(
+        Rect area,
+        float radius,
+        float reach,
+        int quarter,
+        int index
+    )
+    {
+        int corner = index / (quarter + 1);
+        var side = corner switch
+        {
+            0 => new Vector2(1, 1),
+            1 => new Vector2(-1, 1),
+            2 => new Vector2(-1, -1),
+            _ => new Vector2(1, -1),
+        };
+        var centre = area.Center + side * (area.Size / 2 - new Vector2(radius));
+        float angle = MathF.PI / 2 * (corner + (float)(index % (quarter + 1)) / quarter);
+        var normal = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+
+        // Where the stroke is wider than the corner is round, its inner edge has a sharp corner.
+        var outer = centre + normal * (radius + reach);
+        var inner = radius >= reach ? centre + normal * (radius - reach) : centre - side * (reach - radius);
+        return (new SKPoint(outer.X, -outer.Y), new SKPoint(inner.X, -inner.Y));
+    }
+
+    /// <summary>Enough straight pieces for a quarter circle of some pixels' radius that none strays a quarter pixel.</summary>
+    private static int ArcSegments(float radius) =>
+        radius <= 1 ? 1 : Math.Clamp((int)MathF.Ceiling(MathF.PI / 4 / MathF.Sqrt(0.5f / radius)), 1, 24);
+
     /// <summary>Draws the sprites that wait to be drawn together.</summary>
     internal void FlushSprites()
     {
@@ -47,6 +120,13 @@ public sealed partial class Painter
         _image.Shader = null;
         _canvas.SetMatrix(_matrix);
     }
+
+    /// <summary>The pixels to one unit of the present coordinates, along the axis that they stretch most.</summary>
+    private float Stretch =>
+        MathF.Max(new Vector2(_space.M11, _space.M12).Length(), new Vector2(_space.M21, _space.M22).Length());
+
+    /// <summary>The raster for a sprite whose SVG units are drawn some units of the present coordinates long.</summary>
+    private Raster RasterOf(Sprite sprite, float units) => SpriteRasters.At(sprite, units * Stretch, units * RestScale);
 
     /// <param name="within">The part of the screen to draw it in, if not all of it.</param>
     private void DrawSprite(
@@ -62,12 +142,7 @@ public sealed partial class Painter
         var shown = cutout?.Bounds ?? (mode == DrawMode.Tiled ? View : area);
         area = cutout?.Whole(area) ?? area;
         var units = sprite.UnitsOver(area.Size, mode, unit);
-        float stretch = MathF.Max(
-            new Vector2(_space.M11, _space.M12).Length(),
-            new Vector2(_space.M21, _space.M22).Length()
-        );
-        float largestUnit = MathF.Max(units.X, units.Y);
-        var raster = SpriteRasters.At(sprite, largestUnit * stretch, largestUnit * RestScale);
+        var raster = RasterOf(sprite, MathF.Max(units.X, units.Y));
 
         var (bleed, border, box) = (sprite.Bleed, sprite.Border, ToSkia(area));
         var view = ToSkia(shown);

@@ -81,9 +81,6 @@ public sealed partial class Painter
         }
     }
 
-    public void Stroke(Rect area, Color color, float width, float cornerRadius = 0) =>
-        Canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Pen(color, width));
-
     /// <summary>A straight line with round ends.</summary>
     public void Line(Vector2 from, Vector2 to, Color color, float width)
     {

@@ -107,6 +107,17 @@ internal sealed partial class SpriteMesh
             new(from.Left + (at.X - over.Left) * scale.X, from.Top + (at.Y - over.Top) * scale.Y);
     }
 
+    /// <summary>Adds a quadrilateral, given by its corners in turn and the pixels of the raster at each.</summary>
+    public void AddQuad(ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> pixels)
+    {
+        int first = Reserve(4, 6);
+        if (first < 0)
+            return;
+        for (int i = 0; i < 4; i++)
+            (_positions[first + i], _pixels[first + i]) = (corners[i], pixels[i] + _origin);
+        Finish(first, 4);
+    }
+
     private enum Place
     {
         Inside,

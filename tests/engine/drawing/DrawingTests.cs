@@ -157,6 +157,26 @@ public class DrawingTests
         Assert.False(burst.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(0, "b.....b")]
+    [InlineData(90, "..b.b..")]
+    [InlineData(30, ".b...b.")]
+    public void AnOutlineLiesOnTheEdgeAndTurnsWithItsObject(float angle, string expected)
+    {
+        using var host = Show(new SceneObject("Frame", new Outline()) { LocalRotation = angle });
+
+        Assert.Equal(expected, Scan(from: -1.5f, count: 7));
+    }
+
+    /// <summary>The blue outline of a rectangle three units by one, with half-round ends, drawn by the painter.</summary>
+    private sealed class Outline : Graphic
+    {
+        protected internal override Rect? Bounds => Rect.Around(Vector2.Zero, new Vector2(3, 3));
+
+        protected internal override void Draw(Painter painter) =>
+            painter.Stroke(Rect.Around(Vector2.Zero, new Vector2(3, 1)), new Color(0, 0, 1), 0.2f, 0.5f);
+    }
+
     /// <summary>A blue unit square, drawn by the painter without a sprite.</summary>
     private sealed class Square : Graphic
     {
