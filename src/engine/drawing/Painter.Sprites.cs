@@ -11,6 +11,7 @@ public sealed partial class Painter
     private readonly List<Slice> _columns = [];
     private readonly List<Slice> _rows = [];
     private readonly SpriteMesh _mesh = new();
+    private readonly List<SKPoint> _hull = [];
 
     /// <summary>Draws a sprite so that all of it but the bleed fills an area.</summary>
     /// <param name="unit">The length of one SVG unit, for borders and tiles.</param>
@@ -121,6 +122,21 @@ public sealed partial class Painter
         _canvas.SetMatrix(_matrix);
     }
 
+    /// <summary>
+    /// Where a picture drawn whole has a hull, the hull over its box, so that the clear pixels around it are cut away: software
+    /// GL pays for every pixel of a triangle, clear or not.
+    /// </summary>
+    private List<SKPoint>? HullOver(Sprite sprite, DrawMode mode, SKRect box, Vector2 units)
+    {
+        if (mode != DrawMode.Simple || sprite.Hull is not { } hull)
+            return null;
+        var corner = new SKPoint(box.Left - sprite.Bleed.Left * units.X, box.Top - sprite.Bleed.Top * units.Y);
+        _hull.Clear();
+        foreach (var point in hull)
+            _hull.Add(new SKPoint(corner.X + point.X * units.X, corner.Y + point.Y * units.Y));
+        return _hull;
+    }
+
     /// <summary>The pixels to one unit of the present coordinates, along the axis that they stretch most.</summary>
     private float Stretch =>
         MathF.Max(new Vector2(_space.M11, _space.M12).Length(), new Vector2(_space.M21, _space.M22).Length());
@@ -166,7 +182,8 @@ public sealed partial class Painter
         var pixels = raster.PixelsPerUnit;
         if (_mesh.Raster?.Source != raster.Source || !_mesh.HasRoomFor(_rows.Count * _columns.Count))
             FlushSprites();
-        _mesh.BeginSprite(raster, _matrix, ToSkia(color), cutout?.Outline, within is { } rect ? ToDevice(rect) : null);
+        var outline = cutout?.Outline ?? HullOver(sprite, mode, box, units);
+        _mesh.BeginSprite(raster, _matrix, ToSkia(color), outline, within is { } rect ? ToDevice(rect) : null);
         foreach (var row in _rows)
         foreach (var column in _columns)
         {

@@ -39,6 +39,7 @@ public sealed class Sprite
         Border = ReadEdges(reader, "data-border");
         Detail = Numbers(reader, "data-detail") is [var detail] ? detail : float.MaxValue;
         SolidInset = Numbers(reader, "data-solid") is [var inset] ? inset : null;
+        Hull = ReadHull(reader, path);
         _picture = new Lazy<SKPicture>(() => SvgPicture.Record(path, FullSize));
     }
 
@@ -68,6 +69,9 @@ public sealed class Sprite
 
     /// <summary>How far within its size it is opaque, if it is.</summary>
     internal float? SolidInset { get; }
+
+    /// <summary>A convex outline in view-box units, outside which the picture is clear, if it has one.</summary>
+    internal SKPoint[]? Hull { get; }
 
     internal SKPicture Picture => _picture.Value;
 
@@ -116,6 +120,17 @@ public sealed class Sprite
             [var all] => new Edges(all, all, all, all),
             [var left, var top, var right, var bottom] => new Edges(left, top, right, bottom),
             _ => throw new InvalidDataException($"{reader.BaseURI}: {attribute} takes one number or four."),
+        };
+
+    private static SKPoint[]? ReadHull(XmlReader reader, string path) =>
+        Numbers(reader, "data-hull") switch
+        {
+            [] => null,
+            { Length: >= 6 } numbers when numbers.Length % 2 == 0 => numbers
+                .Chunk(2)
+                .Select(pair => new SKPoint(pair[0], pair[1]))
+                .ToArray(),
+            _ => throw new InvalidDataException($"{path}: data-hull takes three or more pairs of numbers."),
         };
 
     private static float[] Numbers(XmlReader reader, string attribute) =>

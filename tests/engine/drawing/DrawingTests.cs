@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quirkvat.Engine.Tests;
 
-// The sprite is two units by one, in four stripes: red, green, white, red, within a magenta bleed.
+// The sprite is two units by one, in four stripes: red, green, white, red, within a magenta bleed. The wedge is cut from it.
 public class DrawingTests
 {
     private static readonly Dictionary<SKColor, char> Letters = new()
@@ -82,6 +82,15 @@ public class DrawingTests
         );
 
         Assert.Equal("...wgwg...", Scan());
+    }
+
+    [Fact]
+    public void APictureDrawnWholeIsCutToItsHull()
+    {
+        // The stripes, with a hull that slants across them to leave what lies left of the middle.
+        using var host = Show(new SceneObject("Wedge", new SpriteRenderer("wedge") { Size = new(4, 1) }));
+
+        Assert.Equal(".rrgg.....", Scan());
     }
 
     [Fact]
