@@ -12,6 +12,9 @@ public sealed partial class Painter
     private readonly List<Slice> _rows = [];
     private readonly SpriteMesh _mesh = new();
     private readonly List<SKPoint> _hull = [];
+    private readonly List<Vector2> _line = [];
+    private readonly SKPoint[] _quad = new SKPoint[4];
+    private readonly SKPoint[] _across = new SKPoint[4];
 
     /// <summary>Draws a sprite so that all of it but the bleed fills an area.</summary>
     /// <param name="unit">The length of one SVG unit, for borders and tiles.</param>
@@ -59,28 +62,79 @@ public sealed partial class Painter
         _mesh.BeginSprite(raster, _matrix, ToSkia(color), null, null);
 
         // Every point of the band has the same column of the sprite, from one side of the bar to the other.
-        var pixels = raster.PixelsPerUnit;
-        var (outside, inside) = (
-            new SKPoint(stroke.FullSize.X / 2 * pixels.X, 0),
-            new SKPoint(stroke.FullSize.X / 2 * pixels.X, stroke.FullSize.Y * pixels.Y)
-        );
-        ReadOnlySpan<SKPoint> across = [outside, outside, inside, inside];
-        Span<SKPoint> band = stackalloc SKPoint[4];
-        var (lastOut, lastIn) = (default(SKPoint), default(SKPoint));
+        var size = stroke.FullSize * raster.PixelsPerUnit;
+        var (lastOut, lastIn) = (Vector2.Zero, Vector2.Zero);
         for (int i = 0; i <= points; i++)
         {
             var (outer, inner) = BandPoint(area, radius, reach, quarter, i % points);
             if (i > 0)
-            {
-                (band[0], band[1], band[2], band[3]) = (lastOut, outer, inner, lastIn);
-                _mesh.AddQuad(band, across);
-            }
+                AddBand(lastOut, outer, inner, lastIn, size.X / 2, size.X / 2, size.Y);
             (lastOut, lastIn) = (outer, inner);
         }
     }
 
+    /// <summary>
+    /// One band of the stroke sprite through all the points, with round ends, so that a see-through colour does not thicken
+    /// at the joints. Skia would draw it on the CPU, in every frame that the points move.
+    /// </summary>
+    public void Polyline(IReadOnlyList<Vector2> points, Color color, float width)
+    {
+        color *= Tint;
+        _line.Clear();
+        foreach (var point in points)
+        {
+            if (_line.Count == 0 || Vector2.DistanceSquared(point, _line[^1]) > 1e-8f)
+                _line.Add(point);
+        }
+        if (_line.Count < 2 || color.A < 1 / 255f || width <= 0)
+            return;
+        var stroke = Engine.Sprite.Stroke;
+        float units = width / stroke.Size.Y;
+        float reach = width / 2 + stroke.Bleed.Top * units;
+        var raster = RasterOf(stroke, units);
+        if (_mesh.Raster?.Source != raster.Source || !_mesh.HasRoomFor(_line.Count / 2 + 2))
+            FlushSprites();
+        _mesh.BeginSprite(raster, _matrix, ToSkia(color), null, null);
+
+        // The ends are the sprite's round ends; between them, every point has the column in its middle.
+        var pixels = raster.PixelsPerUnit;
+        var (size, end) = (stroke.FullSize * pixels, stroke.Border.Left * pixels.X);
+        float middle = size.X / 2;
+        var along = Vector2.Normalize(_line[1] - _line[0]);
+        var (left, right) = (_line[0] + Across(along) * reach, _line[0] - Across(along) * reach);
+        AddBand(left - along * reach, left, right, right - along * reach, 0, end, size.Y);
+        for (int i = 1; i < _line.Count; i++)
+        {
+            along = Vector2.Normalize(_line[i] - _line[i - 1]);
+            var next = i + 1 < _line.Count ? Vector2.Normalize(_line[i + 1] - _line[i]) : along;
+
+            // A mitre, but never more than a few widths long, and square across where the line turns right back.
+            var sum = Across(along) + Across(next);
+            var mitre = sum.LengthSquared() > 1e-6f ? Vector2.Normalize(sum) : Across(along);
+            float length = reach / MathF.Max(Vector2.Dot(mitre, Across(along)), 0.25f);
+            var (toLeft, toRight) = (_line[i] + mitre * length, _line[i] - mitre * length);
+            AddBand(left, toLeft, toRight, right, middle, middle, size.Y);
+            (left, right) = (toLeft, toRight);
+        }
+        AddBand(left, left + along * reach, right + along * reach, right, size.X - end, size.X, size.Y);
+
+        static Vector2 Across(Vector2 along) => new(-along.Y, along.X);
+    }
+
+    /// <summary>
+    /// A piece of a band: from its left edge at the start, to the left at the end, the right at the end and the right at the
+    /// start. The pixels run from one column of the raster to another, and across its height.
+    /// </summary>
+    private void AddBand(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float fromColumn, float toColumn, float height)
+    {
+        (_quad[0], _quad[1], _quad[2], _quad[3]) = (new(a.X, -a.Y), new(b.X, -b.Y), new(c.X, -c.Y), new(d.X, -d.Y));
+        (_across[0], _across[1]) = (new(fromColumn, 0), new(toColumn, 0));
+        (_across[2], _across[3]) = (new(toColumn, height), new(fromColumn, height));
+        _mesh.AddQuad(_quad, _across);
+    }
+
     /// <summary>The outer and inner edge of a rounded outline's band at one of its points, anticlockwise from the right.</summary>
-    private static (SKPoint Outer, SKPoint Inner) BandPoint(
+    private static (Vector2 Outer, Vector2 Inner) BandPoint(
         Rect area,
         float radius,
         float reach,
@@ -102,8 +156,7 @@ public sealed partial class Painter
 
         // Where the stroke is wider than the corner is round, its inner edge has a sharp corner.
         var outer = centre + normal * (radius + reach);
-        var inner = radius >= reach ? centre + normal * (radius - reach) : centre - side * (reach - radius);
-        return (new SKPoint(outer.X, -outer.Y), new SKPoint(inner.X, -inner.Y));
+        return (outer, radius >= reach ? centre + normal * (radius - reach) : centre - side * (reach - radius));
     }
 
     /// <summary>Enough straight pieces for a quarter circle of some pixels' radius that none strays a quarter pixel.</summary>

@@ -17,7 +17,6 @@ public sealed partial class Painter
     };
 
     private readonly SKPaint _band = new();
-    private readonly SKPathBuilder _path = new();
 
     private SKCanvas _canvas = null!;
     private SKMatrix _matrix;
@@ -97,18 +96,6 @@ public sealed partial class Painter
             DrawMode.Sliced
         );
         Space = space;
-    }
-
-    /// <summary>One stroke through all the points, so that a see-through colour does not thicken at the joints.</summary>
-    public void Polyline(IReadOnlyList<Vector2> points, Color color, float width)
-    {
-        if (points.Count < 2)
-            return;
-        _path.MoveTo(points[0].X, -points[0].Y);
-        for (int i = 1; i < points.Count; i++)
-            _path.LineTo(points[i].X, -points[i].Y);
-        using var path = _path.Detach();
-        Canvas.DrawPath(path, Pen(color, width));
     }
 
     /// <summary>The canvas, for anything but a sprite: the sprites before it must be drawn first.</summary>

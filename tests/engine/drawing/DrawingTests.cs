@@ -177,6 +177,32 @@ public class DrawingTests
         Assert.Equal(expected, Scan(from: -1.5f, count: 7));
     }
 
+    [Fact]
+    public void ASeeThroughLineIsNoDarkerWhereItTurnsAndEndsRound()
+    {
+        var line = new LineRenderer
+        {
+            Glow = new Color(1, 1, 1, 0.5f),
+            StartColor = Color.Clear,
+            EndColor = Color.Clear,
+        };
+        line.Points.AddRange([new(-1.5f, 0), new(0, 0), new(0, 1.5f)]);
+        using var host = Show(new SceneObject("Turn", line));
+
+        using var frame = FrameFile.Draw();
+        var (along, turn, end, beyond, past) = (
+            PixelAt(frame, -0.75f),
+            PixelAt(frame, 0),
+            PixelAt(frame, -1.5f),
+            PixelAt(frame, 0.75f),
+            PixelAt(frame, -2.25f)
+        );
+        Assert.NotEqual(past, along);
+        Assert.Equal(along, turn);
+        Assert.Equal(along, end);
+        Assert.Equal(past, beyond);
+    }
+
     /// <summary>The blue outline of a rectangle three units by one, with half-round ends, drawn by the painter.</summary>
     private sealed class Outline : Graphic
     {
@@ -197,6 +223,12 @@ public class DrawingTests
 
     private static HeadlessHost Show(params SceneObject[] objects) =>
         TestGame.Run([new("Camera", new Camera()), .. objects]);
+
+    private static SKColor PixelAt(SKBitmap frame, float x)
+    {
+        var point = Camera.Main!.WorldToScreen(new Vector2(x, 0));
+        return frame.GetPixel((int)point.X, 360);
+    }
 
     /// <summary>The colours along the x axis, every half unit.</summary>
     private static string Scan(float from = -2.25f, int count = 10, float progress = 1)
