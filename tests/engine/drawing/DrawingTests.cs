@@ -203,6 +203,28 @@ public class DrawingTests
         Assert.Equal(past, beyond);
     }
 
+    [Fact]
+    public void TheScreenIsFilledFromTheTopColourToTheBottomOne()
+    {
+        using var host = Show(new SceneObject("Wall", new Backdrop()));
+
+        using var frame = FrameFile.Draw();
+        var (top, middle, bottom) = (frame.GetPixel(640, 0), frame.GetPixel(640, 360), frame.GetPixel(640, 719));
+        Assert.True(top.Red > 250 && top.Blue < 5, $"top {top}");
+        Assert.True(bottom.Blue > 250 && bottom.Red < 5, $"bottom {bottom}");
+        Assert.InRange(middle.Red, 120, 135);
+        Assert.Equal(middle, frame.GetPixel(0, 360));
+    }
+
+    /// <summary>Red at the top of the screen, blue at the bottom.</summary>
+    private sealed class Backdrop : Graphic
+    {
+        protected internal override Rect? Bounds => null;
+
+        protected internal override void Draw(Painter painter) =>
+            painter.FillScreen(new Color(1, 0, 0), new Color(0, 0, 1));
+    }
+
     /// <summary>The blue outline of a rectangle three units by one, with half-round ends, drawn by the painter.</summary>
     private sealed class Outline : Graphic
     {
