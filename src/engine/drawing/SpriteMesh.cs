@@ -182,12 +182,7 @@ internal sealed partial class SpriteMesh
                 vertices = MakeVertices(TrianglesMode, _vertexCount, positions, pixels, colors, _indexCount, indices);
         }
         (_vertexCount, _indexCount, Raster) = (0, 0, null);
-        if (vertices == 0)
-            return;
-        DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, paint.Handle);
-        Release(vertices);
-        GC.KeepAlive(canvas);
-        GC.KeepAlive(paint);
+        DrawOnce(canvas, vertices, SKBlendMode.Modulate, paint);
     }
 
     /// <summary>A rectangle of the screen, in colours that run from its top to its bottom.</summary>
@@ -223,9 +218,16 @@ internal sealed partial class SpriteMesh
             fixed (ushort* joined = indices)
                 vertices = MakeVertices(TrianglesMode, positions.Length, at, null, colored, indices.Length, joined);
         }
+        DrawOnce(canvas, vertices, SKBlendMode.Dst, paint);
+    }
+
+    /// <summary>Draws vertices that were made for one draw, if they could be made, and lets go of them.</summary>
+    /// <param name="blend">How the shader's colour meets the vertices' colours: with Dst, only theirs counts.</param>
+    private static void DrawOnce(SKCanvas canvas, nint vertices, SKBlendMode blend, SKPaint paint)
+    {
         if (vertices == 0)
             return;
-        DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Dst, paint.Handle);
+        DrawVertices(canvas.Handle, vertices, (int)blend, paint.Handle);
         Release(vertices);
         GC.KeepAlive(canvas);
         GC.KeepAlive(paint);
