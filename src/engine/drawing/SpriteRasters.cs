@@ -15,8 +15,9 @@ internal static class SpriteRasters
     // The rasters too large for the atlas: together, about this many screens of pixels at most.
     private const float ScreensKeptApart = 1.5f;
 
-    // Larger rasters are a draw of their own anyway, and would crowd out many small ones.
-    private const int LargestInAtlas = AtlasPage.Height / 4;
+    // Larger rasters would crowd out many small ones. Most of the props of a hall's wall fit, and are drawn together with
+    // the rest: a raster apart is a draw of its own, and breaks the batch of those around it.
+    private const int LargestInAtlas = AtlasPage.Height / 2;
 
     // A raster that has not been shown for this long gives up its place in the atlas to one that would be.
     private const int FramesInAtlasUnseen = 120;
@@ -47,6 +48,7 @@ internal static class SpriteRasters
             _pixelsApart > ScreensKeptApart * Screen.Width * Screen.Height && LongestUnseen(apart: true) is { } unseen
         )
             Drop(unseen);
+        GatherIntoAtlas();
         _frame++;
         while (Worker.TakeFinished() is { } finished)
             Keep(finished);
@@ -134,10 +136,28 @@ internal static class SpriteRasters
         raster.Release();
     }
 
+    /// <summary>
+    /// Moves a raster that is kept apart only because the atlas was full when it came, and was shown in the last frame,
+    /// into the atlas once there is room: each raster apart breaks the frame's batch of sprites. One a frame is tried.
+    /// </summary>
+    private static void GatherIntoAtlas()
+    {
+        foreach (var raster in Kept)
+        {
+            if (raster.Page is not null || raster.ShownIn != _frame || !FitsInAtlas(raster))
+                continue;
+            if (MoveIntoAtlas(raster))
+                _pixelsApart -= raster.Pixels;
+            return;
+        }
+    }
+
+    private static bool FitsInAtlas(Raster raster) =>
+        raster.FramedSize is { Width: <= LargestInAtlas, Height: <= LargestInAtlas };
+
     private static bool MoveIntoAtlas(Raster raster)
     {
-        var size = raster.FramedSize;
-        if (size.Width > LargestInAtlas || size.Height > LargestInAtlas)
+        if (!FitsInAtlas(raster))
             return false;
         if ((_atlas ??= AtlasPage.Make(_card)) is not { } atlas)
             return false;

@@ -64,6 +64,45 @@ public class AtlasTests
         page.Release();
     }
 
+    [Fact]
+    public void ARasterLeftApartByAFullAtlasMovesInOnceThereIsRoom()
+    {
+        var names = Enumerable.Range(0, 40).Select(i => $"atlas-filler-{i}").ToList();
+        foreach (string name in names)
+        {
+            File.WriteAllText(
+                Assets.PathOf($"art/{name}.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 500 250"><rect width="500" height="250" fill="#0000FF"/></svg>"""
+            );
+        }
+        try
+        {
+            SpriteRasters.BeginFrame(card: null, inHaste: false);
+            Raster? apart = null;
+            Sprite? last = null;
+            foreach (string name in names)
+            {
+                last = Sprite.Named(name);
+                if ((apart = SpriteRasters.At(last, 1, 1)).Page is null)
+                    break;
+            }
+            Assert.Null(apart!.Page);
+
+            // The rest go unseen for long enough to give up their places.
+            for (int frame = 0; frame < 125; frame++)
+            {
+                SpriteRasters.BeginFrame(card: null, inHaste: false);
+                Assert.Same(apart, SpriteRasters.At(last!, 1, 1));
+            }
+            Assert.NotNull(apart.Page);
+        }
+        finally
+        {
+            foreach (string name in names)
+                File.Delete(Assets.PathOf($"art/{name}.svg"));
+        }
+    }
+
     private static SKImage Solid(int width, int height, SKColor color)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
