@@ -67,25 +67,17 @@ public sealed partial class Painter
     /// <summary>Fills the whole screen, and leaves the painter in its pixels.</summary>
     public void FillScreen(Color top, Color bottom)
     {
-        // Rows whose colours run on from one to the next, drawn in one call and without a gradient shader on every pixel. Each
-        // row leaves out what something opaque covers from its top to its bottom.
-        const int Rows = 12;
+        // In flat bands a shade apart, which spares software GL a gradient shader on every pixel.
+        const int Bands = 60;
         Space = Matrix3x2.Identity;
-        Span<SpriteMesh.Shade> rows = stackalloc SpriteMesh.Shade[Rows];
-        int count = 0;
-        for (int i = 0; i < Rows; i++)
+        for (int i = 0; i < Bands; i++)
         {
-            var (from, to) = (Screen.Height * i / Rows, Screen.Height * (i + 1) / Rows);
-            var row = Occlusion.Uncovered(new Rect(new Vector2(0, from), new Vector2(Screen.Width, to)));
-            if (row.Area > 0)
-                rows[count++] = new(ToDevice(row), ShadeAt(row.Max.Y), ShadeAt(row.Min.Y));
+            var (from, to) = (Screen.Height * i / Bands, Screen.Height * (i + 1) / Bands);
+            var band = Occlusion.Uncovered(new Rect(new Vector2(0, from), new Vector2(Screen.Width, to)));
+            _band.Color = ToSkia(Blend.Lerp(bottom, top, (i + 0.5f) / Bands) * Tint);
+            if (band.Area > 0)
+                Canvas.DrawRect(ToSkia(band), _band);
         }
-        var canvas = Canvas;
-        canvas.ResetMatrix();
-        SpriteMesh.DrawShaded(canvas, rows[..count], _band);
-        canvas.SetMatrix(_matrix);
-
-        uint ShadeAt(float height) => (uint)ToSkia(Blend.Lerp(bottom, top, height / Screen.Height) * Tint);
     }
 
     /// <summary>A straight line with round ends.</summary>

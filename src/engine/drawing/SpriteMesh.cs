@@ -182,52 +182,9 @@ internal sealed partial class SpriteMesh
                 vertices = MakeVertices(TrianglesMode, _vertexCount, positions, pixels, colors, _indexCount, indices);
         }
         (_vertexCount, _indexCount, Raster) = (0, 0, null);
-        DrawOnce(canvas, vertices, SKBlendMode.Modulate, paint);
-    }
-
-    /// <summary>A rectangle of the screen, in colours that run from its top to its bottom.</summary>
-    public readonly record struct Shade(SKRect Area, uint Top, uint Bottom);
-
-    /// <summary>Draws a few shaded rectangles in a single call, in the colours of their corners alone.</summary>
-    public static void DrawShaded(SKCanvas canvas, ReadOnlySpan<Shade> shades, SKPaint paint)
-    {
-        const int Most = 64;
-        if (shades.IsEmpty || shades.Length > Most)
-            return;
-        Span<SKPoint> positions = stackalloc SKPoint[4 * shades.Length];
-        Span<uint> colors = stackalloc uint[4 * shades.Length];
-        Span<ushort> indices = stackalloc ushort[6 * shades.Length];
-        for (int i = 0; i < shades.Length; i++)
-        {
-            var (area, first) = (shades[i].Area, 4 * i);
-            positions[first] = new(area.Left, area.Top);
-            positions[first + 1] = new(area.Right, area.Top);
-            positions[first + 2] = new(area.Right, area.Bottom);
-            positions[first + 3] = new(area.Left, area.Bottom);
-            colors[first] = colors[first + 1] = shades[i].Top;
-            colors[first + 2] = colors[first + 3] = shades[i].Bottom;
-            ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
-            for (int j = 0; j < corners.Length; j++)
-                indices[6 * i + j] = (ushort)(first + corners[j]);
-        }
-        nint vertices;
-        unsafe
-        {
-            fixed (SKPoint* at = positions)
-            fixed (uint* colored = colors)
-            fixed (ushort* joined = indices)
-                vertices = MakeVertices(TrianglesMode, positions.Length, at, null, colored, indices.Length, joined);
-        }
-        DrawOnce(canvas, vertices, SKBlendMode.Dst, paint);
-    }
-
-    /// <summary>Draws vertices that were made for one draw, if they could be made, and lets go of them.</summary>
-    /// <param name="blend">How the shader's colour meets the vertices' colours: with Dst, only theirs counts.</param>
-    private static void DrawOnce(SKCanvas canvas, nint vertices, SKBlendMode blend, SKPaint paint)
-    {
         if (vertices == 0)
             return;
-        DrawVertices(canvas.Handle, vertices, (int)blend, paint.Handle);
+        DrawVertices(canvas.Handle, vertices, (int)SKBlendMode.Modulate, paint.Handle);
         Release(vertices);
         GC.KeepAlive(canvas);
         GC.KeepAlive(paint);
