@@ -215,7 +215,7 @@ public sealed partial class Painter
 
         var (bleed, border, box) = (sprite.Bleed, sprite.Border, ToSkia(area));
         var view = ToSkia(shown);
-        Slice.Cut(
+        int middleColumn = Slice.Cut(
             _columns,
             mode,
             new Slice(0, sprite.FullSize.X, box.Left - bleed.Left * units.X, box.Right + bleed.Right * units.X),
@@ -223,7 +223,7 @@ public sealed partial class Painter
             units.X,
             (view.Left, view.Right)
         );
-        Slice.Cut(
+        int middleRow = Slice.Cut(
             _rows,
             mode,
             new Slice(0, sprite.FullSize.Y, box.Top - bleed.Top * units.Y, box.Bottom + bleed.Bottom * units.Y),
@@ -232,18 +232,39 @@ public sealed partial class Painter
             (view.Top, view.Bottom)
         );
 
+        // The tiles of an even middle are one piece of its colour, laid over all of them.
+        var evenMiddle = mode == DrawMode.Tiled ? raster.EvenMiddle : null;
+        bool oneMiddle = evenMiddle is not null && _columns.Count - middleColumn > 1 && _rows.Count - middleRow > 1;
+        int pieces = oneMiddle
+            ? middleRow * _columns.Count + (_rows.Count - middleRow) * middleColumn + 1
+            : _rows.Count * _columns.Count;
+
         var pixels = raster.PixelsPerUnit;
-        if (_mesh.Raster?.Source != raster.Source || !_mesh.HasRoomFor(_rows.Count * _columns.Count))
+        if (_mesh.Raster?.Source != raster.Source || !_mesh.HasRoomFor(pieces))
             FlushSprites();
         var outline = cutout?.Outline ?? HullOver(sprite, mode, box, units);
         _mesh.BeginSprite(raster, _matrix, ToSkia(color), outline, within is { } rect ? ToDevice(rect) : null);
-        foreach (var row in _rows)
-        foreach (var column in _columns)
+        for (int r = 0; r < _rows.Count; r++)
+        for (int c = 0; c < _columns.Count; c++)
         {
-            _mesh.Add(
-                new SKRect(column.From * pixels.X, row.From * pixels.Y, column.To * pixels.X, row.To * pixels.Y),
-                new SKRect(column.Start, row.Start, column.End, row.End)
+            var (column, row) = (_columns[c], _rows[r]);
+            if (!oneMiddle || r < middleRow || c < middleColumn)
+            {
+                _mesh.Add(
+                    new SKRect(column.From * pixels.X, row.From * pixels.Y, column.To * pixels.X, row.To * pixels.Y),
+                    new SKRect(column.Start, row.Start, column.End, row.End)
+                );
+            }
+        }
+        if (oneMiddle)
+        {
+            var place = new SKRect(
+                _columns[middleColumn].Start,
+                _rows[middleRow].Start,
+                _columns[^1].End,
+                _rows[^1].End
             );
+            _mesh.Add(evenMiddle!.Value, place);
         }
     }
 }

@@ -29,6 +29,9 @@ internal sealed class Raster
         surface.Canvas.Scale(PixelsPerUnit.X, PixelsPerUnit.Y);
         surface.Canvas.DrawPicture(sprite.Picture);
         RepeatEdges(surface.PeekPixels());
+        var middle = MiddleInPixels();
+        if (IsEven(surface.PeekPixels(), middle))
+            EvenMiddle = new SKRect(middle.Left + 0.5f, middle.Top + 0.5f, middle.Right - 0.5f, middle.Bottom - 0.5f);
         _image = surface.Snapshot();
         Origin = new SKPoint(Frame, Frame);
         FramedSize = new SKSizeI(_image.Width, _image.Height);
@@ -41,6 +44,12 @@ internal sealed class Raster
     public int Pixels { get; }
 
     public Vector2 PixelsPerUnit { get; }
+
+    /// <summary>
+    /// Where what lies between the borders is all one colour, the centres of those pixels, counted from the first. Repeating
+    /// such a middle looks no different from stretching it, so one piece covers what would be many tiles.
+    /// </summary>
+    public SKRect? EvenMiddle { get; }
 
     /// <summary>The page of the atlas that holds it, if one does.</summary>
     public AtlasPage? Page { get; private set; }
@@ -94,6 +103,33 @@ internal sealed class Raster
         _shader?.Dispose();
         _image?.Dispose();
         (_shader, _image) = (null, null);
+    }
+
+    // The pixels that lie wholly within the middle, counted from the first.
+    private SKRectI MiddleInPixels()
+    {
+        var (border, size) = (Sprite.Border, Sprite.FullSize);
+        return new SKRectI(
+            (int)MathF.Ceiling(border.Left * PixelsPerUnit.X),
+            (int)MathF.Ceiling(border.Top * PixelsPerUnit.Y),
+            (int)MathF.Floor((size.X - border.Right) * PixelsPerUnit.X),
+            (int)MathF.Floor((size.Y - border.Bottom) * PixelsPerUnit.Y)
+        );
+    }
+
+    private static bool IsEven(SKPixmap pixmap, SKRectI area)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return false;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        int Start(int y) => (y + Frame) * pixmap.Width + area.Left + Frame;
+        uint first = pixels[Start(area.Top)];
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            if (pixels.Slice(Start(y), area.Width).ContainsAnyExcept(first))
+                return false;
+        }
+        return true;
     }
 
     private static void RepeatEdges(SKPixmap pixmap)

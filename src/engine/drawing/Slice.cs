@@ -4,7 +4,8 @@ namespace Quirkvat.Engine;
 internal readonly record struct Slice(float From, float To, float Start, float End)
 {
     /// <summary>Cuts the whole of an axis into its two borders and a middle, leaving out the tiles beyond the view.</summary>
-    public static void Cut(
+    /// <returns>Where the pieces of the middle begin among the slices, after the borders.</returns>
+    public static int Cut(
         List<Slice> slices,
         DrawMode mode,
         Slice whole,
@@ -17,7 +18,7 @@ internal readonly record struct Slice(float From, float To, float Start, float E
         if (mode == DrawMode.Simple)
         {
             slices.Add(whole);
-            return;
+            return slices.Count;
         }
 
         var middle = new Slice(
@@ -31,13 +32,14 @@ internal readonly record struct Slice(float From, float To, float Start, float E
         if (border.Last > 0)
             slices.Add(new Slice(middle.To, whole.To, middle.End, whole.End));
 
+        int borders = slices.Count;
         float length = middle.End - middle.Start;
         if (length <= 0 || middle.To <= middle.From)
-            return;
+            return borders;
         if (mode == DrawMode.Sliced)
         {
             slices.Add(middle);
-            return;
+            return borders;
         }
 
         int count = Math.Max(1, (int)MathF.Round(length / ((middle.To - middle.From) * unit)));
@@ -46,5 +48,6 @@ internal readonly record struct Slice(float From, float To, float Start, float E
         int last = (int)MathF.Min(count - 1, (view.End - middle.Start) / step);
         for (int i = first; i <= last; i++)
             slices.Add(middle with { Start = middle.Start + i * step, End = middle.Start + (i + 1) * step });
+        return borders;
     }
 }

@@ -28,6 +28,23 @@ public class DrawingTests
         Assert.Equal("m", Scan(from: 2.05f, count: 1));
     }
 
+    // The panel is red around a white middle, which is laid as one piece over the tiles that are in view.
+    [Theory]
+    [InlineData(4, 0, ".rwwwwwwr.")]
+    [InlineData(40, 16, "wwwwwwwwww")]
+    [InlineData(12, 5.2f, "...rwwwwww")]
+    public void AnEvenMiddleTiledFillsAllOfItsPlace(float width, float x, string expected)
+    {
+        using var host = Show(
+            new SceneObject(
+                "Panel",
+                new SpriteRenderer("panel") { DrawMode = DrawMode.Tiled, Size = new(width, 3) }
+            ).At(x, 0)
+        );
+
+        Assert.Equal(expected, Scan());
+    }
+
     [Fact]
     public void LayersTintsAndMasksDecideWhatIsSeen()
     {
