@@ -13,8 +13,12 @@ internal static class SurveyProbe
         IEnumerable<Func<bool>> Script(WindowedGame game)
         {
             graphics = game.Host.Graphics;
-            foreach (string name in Levels.Names)
+            // The first level would also pay for compiling the code that all of them run, and seem the heaviest to
+            // tick. It is played once, unmeasured, before it and the others are measured.
+            string[] names = [.. Levels.Names];
+            for (int i = -1; i < names.Length; i++)
             {
+                string name = names[Math.Max(i, 0)];
                 yield return WindowedGame.Load(name);
                 var run = new TimedRun(name);
                 List<double> frames = [];
@@ -29,7 +33,8 @@ internal static class SurveyProbe
                 }
                 game.Host.Ticking -= run.Route.BeforeTick;
                 run.Route.MustHaveWon(name);
-                levels.Add(new Level(name, frames.Median(), run.MedianMs, run.BytesPerTick));
+                if (i >= 0)
+                    levels.Add(new Level(name, frames.Median(), run.MedianMs, run.BytesPerTick));
             }
         }
     }

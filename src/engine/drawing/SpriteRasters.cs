@@ -9,7 +9,6 @@ internal static class SpriteRasters
     private const float MostReduction = 2.2f;
     private const float RoomToGrow = 1.3f;
     private const float SmallestScale = 0.02f;
-    private const float LongestSide = 3072;
     private const float DraftSide = 160;
 
     // The rasters too large for the atlas: together, about this many screens of pixels at most.
@@ -58,7 +57,9 @@ internal static class SpriteRasters
     /// <param name="restScale">The scale at which the sprite would be shown if its object were not scaled.</param>
     public static Raster At(Sprite sprite, float scale, float restScale)
     {
-        float largest = MathF.Min(sprite.Detail, ScaleFor(sprite, LongestSide));
+        // No raster is longer than the screen is wide. A sprite larger than that is seen only in part, and it is mostly a
+        // close-up that catches a sliver of it: two such pictures took 18 MiB.
+        float largest = MathF.Min(sprite.Detail, ScaleFor(sprite, MathF.Max(Screen.Width, Screen.Height)));
         scale = MathF.Min(MathF.Max(scale, SmallestScale), largest);
 
         var (sharp, coarse) = Neighbours(sprite, scale / MostEnlargement);

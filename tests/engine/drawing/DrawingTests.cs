@@ -45,6 +45,20 @@ public class DrawingTests
         Assert.Equal(expected, Scan());
     }
 
+    // The group fades as one. Its stroke reaches out beyond its square, and the square that it uses lies where it is placed.
+    [Fact]
+    public void AGroupThatFadesKeepsAllThatItPaints()
+    {
+        using var host = Show(new SceneObject("Faded", new SpriteRenderer("faded") { Size = new(4, 1) }));
+
+        using var frame = FrameFile.Draw();
+        var inside = PixelAt(frame, -1.6f);
+        Assert.InRange(inside.Blue, 100, 160);
+        Assert.NotEqual(PixelAt(frame, -0.1f), inside);
+        Assert.Equal(inside, PixelAt(frame, -1.95f));
+        Assert.Equal(inside, PixelAt(frame, 1.7f));
+    }
+
     [Fact]
     public void LayersTintsAndMasksDecideWhatIsSeen()
     {

@@ -54,11 +54,12 @@ internal sealed class SvgPicture
         float opacity = node.Number("opacity", 1);
         bool isGroup = node.Name.LocalName is "svg" or "g" or "use";
 
-        // Parts that overlap fade as one, which takes a layer. A lone fill or stroke is spared it.
+        // Parts that overlap fade as one, which takes a layer. A lone fill or stroke is spared it. The layer is only as large
+        // as what they paint: a layer over the whole raster would cost all of its pixels again, in memory and in blending.
         if (opacity < 1 && (isGroup || style is { Fill: not null, Stroke: not null }))
         {
             using var fade = new SKPaint { ColorF = new SKColorF(1, 1, 1, opacity) };
-            _canvas.SaveLayer(fade);
+            _canvas.SaveLayer(Reach(node, style), fade);
             opacity = 1;
         }
         if (!isGroup)
@@ -92,6 +93,42 @@ internal sealed class SvgPicture
             paint.Color = SvgValues.Color(gradient is null ? ink : "#fff", inkOpacity * opacity);
             _canvas.DrawPath(shape, paint);
         }
+    }
+
+    /// <summary>Around all that an element and those within it paint, in the coordinates that its placement sets up.</summary>
+    private SKRect Reach(XElement node, SvgStyle style)
+    {
+        if (node.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient")
+            return SKRect.Empty;
+        var reach = SKRect.Empty;
+        if (node.Name.LocalName is not ("svg" or "g" or "use"))
+            reach = Painted(node, style);
+        else if (node.Text("href") is { } used)
+            reach = Placed(Find(used), style);
+        foreach (var child in node.Elements())
+        {
+            var placed = Placed(child, style);
+            reach =
+                reach.IsEmpty ? placed
+                : placed.IsEmpty ? reach
+                : SKRect.Union(reach, placed);
+        }
+        return reach;
+
+        SKRect Placed(XElement inner, SvgStyle outer) =>
+            Reach(inner, outer.Under(inner)) is { IsEmpty: false } own ? inner.Placement().MapRect(own) : SKRect.Empty;
+    }
+
+    private static SKRect Painted(XElement node, SvgStyle style)
+    {
+        if (style is { Fill: null, Stroke: null })
+            return SKRect.Empty;
+        using var shape = node.Shape();
+        var bounds = shape.TightBounds;
+        // At Skia's usual limit, a mitred corner reaches out twice the stroke's width from the line.
+        if (style.Stroke is not null)
+            bounds.Inflate(2 * style.StrokeWidth, 2 * style.StrokeWidth);
+        return bounds;
     }
 
     private SKPath Outline(XElement node)
