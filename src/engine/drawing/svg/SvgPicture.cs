@@ -39,7 +39,7 @@ internal sealed class SvgPicture
 
     private void Draw(XElement node, SvgStyle inherited)
     {
-        if (node.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient")
+        if (IsDefinition(node))
             return;
 
         using var restore = new SKAutoCanvasRestore(_canvas);
@@ -52,7 +52,7 @@ internal sealed class SvgPicture
 
         var style = inherited.Under(node);
         float opacity = node.Number("opacity", 1);
-        bool isGroup = node.Name.LocalName is "svg" or "g" or "use";
+        bool isGroup = IsGroup(node);
 
         // Parts that overlap fade as one, which takes a layer. A lone fill or stroke is spared it. The layer is only as large
         // as what they paint: a layer over the whole raster would cost all of its pixels again, in memory and in blending.
@@ -98,10 +98,10 @@ internal sealed class SvgPicture
     /// <summary>Around all that an element and those within it paint, in the coordinates that its placement sets up.</summary>
     private SKRect Reach(XElement node, SvgStyle style)
     {
-        if (node.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient")
+        if (IsDefinition(node))
             return SKRect.Empty;
         var reach = SKRect.Empty;
-        if (node.Name.LocalName is not ("svg" or "g" or "use"))
+        if (!IsGroup(node))
             reach = Painted(node, style);
         else if (node.Text("href") is { } used)
             reach = Placed(Find(used), style);
@@ -118,6 +118,12 @@ internal sealed class SvgPicture
         SKRect Placed(XElement inner, SvgStyle outer) =>
             Reach(inner, outer.Under(inner)) is { IsEmpty: false } own ? inner.Placement().MapRect(own) : SKRect.Empty;
     }
+
+    /// <summary>What paints nothing where it stands: it is there to be referred to.</summary>
+    private static bool IsDefinition(XElement node) =>
+        node.Name.LocalName is "defs" or "clipPath" or "linearGradient" or "radialGradient";
+
+    private static bool IsGroup(XElement node) => node.Name.LocalName is "svg" or "g" or "use";
 
     private static SKRect Painted(XElement node, SvgStyle style)
     {
