@@ -103,7 +103,7 @@ internal static class Simulation
     private static World CreateWorld()
     {
         // Each body adds its own share of gravity.
-        var world = new World(SolverVector.Zero);
+        var world = new World(new BroadPhase()) { Gravity = SolverVector.Zero };
         world.ContactManager.PreSolve = BeforeSolving;
         return world;
     }
