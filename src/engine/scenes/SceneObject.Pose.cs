@@ -76,10 +76,17 @@ public partial class SceneObject
         return Vector2.Transform(worldPoint, inverse);
     }
 
+    /// <summary>Turns the object about a point, in one move: what watches it hears of it once.</summary>
     public void RotateAround(Vector2 pivot, float degrees)
     {
-        Position = pivot + (Position - pivot).Rotated(degrees);
-        LocalRotation = Angles.Wrap(LocalRotation + degrees);
+        var parentSpace = ParentSpace;
+        var pose = _pose with { Rotation = Angles.Wrap(_pose.Rotation + degrees) };
+        if (Matrix3x2.Invert(parentSpace, out var inverse))
+        {
+            var position = pivot + (Vector2.Transform(_pose.Position, parentSpace) - pivot).Rotated(degrees);
+            pose = pose with { Position = Vector2.Transform(position, inverse) };
+        }
+        SetPose(pose);
     }
 
     /// <summary>Draws the object where this tick leaves it, not on its way there.</summary>

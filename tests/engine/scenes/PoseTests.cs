@@ -14,6 +14,11 @@ public class PoseTests
         Assert.Equal(new Vector2(0, 2), child.LocalPosition);
         parent.RotateAround(Vector2.Zero, 90);
         Assert.Equal(new Vector2(0, 6), child.Position);
+
+        // A child turns about a point of the world, whatever its parent's turn and scale.
+        child.RotateAround(parent.Position, 90);
+        Assert.True(Vector2.Distance(new Vector2(4, 10), child.Position) < 1e-4f, $"Found {child.Position}.");
+        Assert.Equal(-90, Angles.Wrap(child.Rotation), 1e-3f);
     }
 
     [Fact]
