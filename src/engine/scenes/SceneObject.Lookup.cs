@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quirkvat.Engine;
 
 // Unlike the stage's look-ups, these see inactive objects too.
@@ -10,6 +12,17 @@ public partial class SceneObject
     public T? TryGet<T>()
         where T : class
     {
+        // Most components are of a sealed type, which only its own type can match: comparing the two is much quicker
+        // than a cast that must climb each component's ancestry to find that it is not one.
+        if (IsSealed<T>.Value)
+        {
+            foreach (var component in _components)
+            {
+                if (component.GetType() == typeof(T))
+                    return Unsafe.As<T>(component);
+            }
+            return null;
+        }
         foreach (var component in _components)
         {
             if (component is T match)
@@ -41,4 +54,9 @@ public partial class SceneObject
     /// <summary>The nearest component of a type on this object or above it.</summary>
     public T? TryGetAbove<T>()
         where T : class => TryGet<T>() ?? Parent?.TryGetAbove<T>();
+
+    private static class IsSealed<T>
+    {
+        public static readonly bool Value = typeof(T).IsSealed;
+    }
 }

@@ -9,9 +9,26 @@ public static class Formats
     /// <summary>The same in a buffer, for a clock that runs.</summary>
     public static ReadOnlySpan<char> LevelTime(long milliseconds, Span<char> buffer)
     {
-        TimeSpan.FromMilliseconds(Math.Max(milliseconds, 0)).TryFormat(buffer, out int length, @"m\:ss\.fff");
+        // Written digit by digit: the clock shows a new text in every tick, and a format string is parsed anew each time.
+        long time = Math.Max(milliseconds, 0);
+        int length = 0;
+        int minutes = (int)(time / 60_000 % 60);
+        if (minutes >= 10)
+            buffer[length++] = Digit(minutes / 10);
+        buffer[length++] = Digit(minutes % 10);
+        buffer[length++] = ':';
+        int seconds = (int)(time / 1000 % 60);
+        buffer[length++] = Digit(seconds / 10);
+        buffer[length++] = Digit(seconds % 10);
+        buffer[length++] = '.';
+        int fraction = (int)(time % 1000);
+        buffer[length++] = Digit(fraction / 100);
+        buffer[length++] = Digit(fraction / 10 % 10);
+        buffer[length++] = Digit(fraction % 10);
         return buffer[..length];
     }
+
+    private static char Digit(int value) => (char)('0' + value);
 
     /// <summary>A medal's limit, which is kept in seconds, as a <see cref="LevelTime"/>.</summary>
     public static string TimeLimit(double seconds) => LevelTime((long)Math.Round(seconds * 1000));

@@ -14,10 +14,13 @@ public sealed class Hazard : PlatformComponent
             Agent.DisableAllColliders();
     }
 
+    // Only an out-of-bounds hazard looks for the player; the others hurt by contact alone.
     protected override void OnFrame()
     {
         if (damageType == DamageType.OutOfBounds)
             Agent.NearbyPlayer?.Get<PlayerLifecycleManager>().DamagePlayer(damageAmount, damageType, null);
+        else
+            Rest(TickCall.Frame);
     }
 
     protected override void OnContactEnter(in Contact contact) => OnContactStay(contact);
