@@ -20,20 +20,31 @@ public sealed class Body : Component
     private readonly List<Collider> _colliders = [];
     private Vector2 _force;
     private float _torque;
-    private bool _wasPlaced;
-    private bool _needsWeighing;
+
+    // Either tells the solver's world that a body is to be caught up.
+    private bool WasPlaced
+    {
+        get;
+        set => Simulation.BodiesChanged |= field = value;
+    }
+
+    private bool NeedsWeighing
+    {
+        get;
+        set => Simulation.BodiesChanged |= field = value;
+    }
 
     public BodyKind Kind
     {
         get;
-        set => (field, _needsWeighing) = (value, true);
+        set => (field, NeedsWeighing) = (value, true);
     }
 
     /// <summary>Spread evenly over the solid colliders that are enabled, which gives the inertia.</summary>
     public float Mass
     {
         get;
-        set => (field, _needsWeighing) = (MathF.Max(value, 1e-4f), true);
+        set => (field, NeedsWeighing) = (MathF.Max(value, 1e-4f), true);
     } = 1;
 
     public Vector2 Velocity { get; set; }
@@ -80,7 +91,7 @@ public sealed class Body : Component
     {
         Solver = Simulation.CreateBody(Owner);
         Solver.SleepingAllowed = false;
-        _needsWeighing = true;
+        NeedsWeighing = true;
         Simulation.Bodies.Add(this);
         foreach (var collider in Owner.AllInTree<Collider>())
             collider.MarkStale();
@@ -98,24 +109,24 @@ public sealed class Body : Component
         (Solver, _force, _torque) = (null, Vector2.Zero, 0);
     }
 
-    private protected override void OnMoved() => _wasPlaced |= !Simulation.IsMovingObjects;
+    private protected override void OnMoved() => WasPlaced |= !Simulation.IsMovingObjects;
 
     internal void Carry(Collider collider)
     {
         if (!_colliders.Contains(collider))
             _colliders.Add(collider);
-        _needsWeighing = true;
+        NeedsWeighing = true;
     }
 
-    internal void Drop(Collider collider) => _needsWeighing |= _colliders.Remove(collider);
+    internal void Drop(Collider collider) => NeedsWeighing |= _colliders.Remove(collider);
 
     internal void CatchUp()
     {
-        if (_wasPlaced)
+        if (WasPlaced)
             Solver!.MoveTo(Owner);
-        if (_needsWeighing)
+        if (NeedsWeighing)
             Weigh(Solver!);
-        _wasPlaced = _needsWeighing = false;
+        WasPlaced = NeedsWeighing = false;
     }
 
     internal void BeginStep()

@@ -53,9 +53,15 @@ internal static class Simulation
         foreach (var collider in Stale)
             collider.CatchUp();
         Stale.Clear();
+        if (!BodiesChanged)
+            return;
+        BodiesChanged = false;
         foreach (var body in Bodies)
             body.CatchUp();
     }
+
+    /// <summary>A body has been placed or weighed since the last catch-up.</summary>
+    public static bool BodiesChanged { get; set; }
 
     public static void Enqueue(Collider collider) => Stale.Add(collider);
 

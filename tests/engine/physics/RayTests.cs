@@ -30,4 +30,17 @@ public sealed class RayTests : PhysicsTest
         AssertNear(-Vector2.UnitX, hit.Normal);
         Assert.Equal(new Rect(new Vector2(39, -4), new Vector2(41, 4)), hit.Collider.Bounds);
     }
+
+    [Fact]
+    public void ARayFollowsAPlatformThatMovesAgainAfterAnotherRay()
+    {
+        var lift = Place("lift", 10, 0, new Body { Kind = BodyKind.Kinematic }, new BoxCollider());
+        Host.Tick();
+        foreach (float x in new[] { 20f, 30f })
+        {
+            lift.Position = new Vector2(x, 0);
+            var hit = Assert.NotNull(Physics.Raycast(new Vector2(0, 0), Vector2.UnitX));
+            AssertNear(new Vector2(x - 0.5f, 0), hit.Point);
+        }
+    }
 }

@@ -87,10 +87,13 @@ public sealed class Disappearing : PlatformComponent
             Activate();
     }
 
+    // Only the kinds that start by themselves or by the player's nearness look in every frame.
     protected override void OnFrame()
     {
         if (behaviorType == BehaviorType.Interval || (interactionMode == InteractionMode.Proximity && PlayerInRange()))
             Activate();
+        else if (interactionMode != InteractionMode.Proximity)
+            Rest(TickCall.Frame);
     }
 
     private void Activate()
