@@ -65,6 +65,7 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
         _emitting = Rate > 0;
         for (int i = 0; i < Burst; i++)
             Emit();
+        Wake(TickCall.AfterFrame);
     }
 
     /// <summary>Throws no more; those in the air live out their lives.</summary>
@@ -82,10 +83,14 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
         _particles.Clear();
     }
 
+    // A system that waits to be played, as most do, is not visited until it is.
     protected override void OnAfterFrame()
     {
         if (!IsPlaying)
+        {
+            Rest(TickCall.AfterFrame);
             return;
+        }
         float delta = Delta;
         for (_owed += _emitting ? Rate * delta : 0; _owed >= 1; _owed--)
             Emit();

@@ -195,6 +195,14 @@ public class DrawingTests
         Time.Scale = 1;
         host.RunFor(0.6f);
         Assert.False(burst.IsPlaying);
+
+        // Played again after lying idle, it goes the same way.
+        host.RunFor(1);
+        burst.Play();
+        host.RunFor(0.5f);
+        Assert.Equal("....rgwr..", Scan());
+        host.RunFor(0.6f);
+        Assert.False(burst.IsPlaying);
     }
 
     [Theory]
