@@ -60,13 +60,17 @@ public sealed class CameraZone : Component
             return;
         _playerController = other.Get<PlayerController>();
         _cameraController.SendTriggerInfo(Info);
+        Wake(TickCall.Frame);
     }
 
-    // Leaving is judged by bounds, because a change of shape also reports an exit.
+    // Leaving is judged by bounds, because a change of shape also reports an exit. An empty zone waits for the player.
     protected override void OnFrame()
     {
         if (_playerController is null)
+        {
+            Rest(TickCall.Frame);
             return;
+        }
         if (_playerController.Exists() && _playerController.GetActiveCollider().Bounds.Intersects(_col.Bounds))
             return;
 

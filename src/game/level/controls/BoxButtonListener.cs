@@ -11,7 +11,7 @@ public sealed class BoxButtonListener : ButtonListener
 
     protected override void OnFrame()
     {
-        base.OnFrame();
+        LetGoOfLiftedFinger();
         _pic = GetPlayerInputController(_pic);
         if (_pic is null)
             return;

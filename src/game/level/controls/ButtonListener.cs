@@ -19,8 +19,16 @@ public class ButtonListener : ControlsBase, IPointerHandler
 
     void IPointerHandler.OnPointerUp(Pointer pointer) => Lift(pointer);
 
-    // A mouse that slid in is released without a word to this zone, and stays over it.
+    // Without a finger on it, the zone has nothing to watch until one comes.
     protected override void OnFrame()
+    {
+        LetGoOfLiftedFinger();
+        if (_finger is null)
+            Rest(TickCall.Frame);
+    }
+
+    /// <summary>A mouse that slid in is released without a word to this zone, and stays over it.</summary>
+    protected void LetGoOfLiftedFinger()
     {
         if (_finger is { IsDown: false })
             Lift(_finger);
@@ -30,8 +38,10 @@ public class ButtonListener : ControlsBase, IPointerHandler
 
     private void Touch(Pointer pointer)
     {
-        if (pointer.IsDown)
-            (_finger, touched) = (pointer, true);
+        if (!pointer.IsDown)
+            return;
+        (_finger, touched) = (pointer, true);
+        Wake(TickCall.Frame);
     }
 
     private void Lift(Pointer pointer)

@@ -7,7 +7,9 @@ public sealed class BackgroundGearAnimationHandler : Component
     public bool reverse;
     public float speed;
 
-    protected override void OnStart() => gearAnimator.SetBool("Reverse", reverse);
-
-    protected override void OnFrame() => gearAnimator.SetFloat("Speed", speed);
+    protected override void OnStart()
+    {
+        gearAnimator.SetBool("Reverse", reverse);
+        gearAnimator.SetFloat("Speed", speed);
+    }
 }
