@@ -10,7 +10,16 @@ public sealed class ConnectivityManagement : Component
     public bool _internetConnectBool;
 
     /// <summary>Request: check in the next frame.</summary>
-    public bool updateConnectionStatus = true;
+    public bool updateConnectionStatus
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Wake(TickCall.Frame);
+        }
+    } = true;
 
     private Ping? _ping;
     private double _pingStartTime;
@@ -27,8 +36,12 @@ public sealed class ConnectivityManagement : Component
             updateConnectionStatus = false;
         }
 
+        // Between checks there is nothing to watch.
         if (_ping is null)
+        {
+            Rest(TickCall.Frame);
             return;
+        }
         if (_ping.IsDone)
             InternetAvailable();
         else if (Time.Game - _pingStartTime >= WaitingTime)

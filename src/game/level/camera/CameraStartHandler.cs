@@ -33,7 +33,11 @@ public sealed class CameraStartHandler : Component
         Run(ShowTheWay());
     }
 
-    public void TriggerGoalZoom() => _goalPortalEntered = true;
+    public void TriggerGoalZoom()
+    {
+        _goalPortalEntered = true;
+        Wake(TickCall.Frame);
+    }
 
     /// <summary>For level authors: appends a waypoint where the camera is. The caller puts it into the level.</summary>
     public SceneObject AddNewPoint()
@@ -51,11 +55,14 @@ public sealed class CameraStartHandler : Component
         _defaultCameraZoomSpeed = _cameraController.dynamicZoomSpeed;
     }
 
-    // Every frame, so that no zone around the goal has the last word.
+    // Every frame from the goal on, so that no zone around the goal has the last word.
     protected override void OnFrame()
     {
         if (!_goalPortalEntered)
+        {
+            Rest(TickCall.Frame);
             return;
+        }
         _cameraController.SendTriggerInfo(
             new CameraZoneInfo(
                 holdZoom: true,

@@ -11,7 +11,17 @@ public sealed class EnergyController : Component
     public float finalYdiff = 78.47f;
 
     /// <summary>A request to show that a chance has been spent.</summary>
-    public bool updateEnergy;
+    public bool updateEnergy
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Wake(TickCall.Frame);
+        }
+    }
+
     public List<SoundFx> LastChanceSounds = [SoundFx.LastChance, SoundFx.LastChanceTwo, SoundFx.OneMoreChance];
 
     private Animator _parentAnim = null!;
@@ -27,8 +37,10 @@ public sealed class EnergyController : Component
         _finalY = _startY - finalYdiff;
     }
 
+    // Called only when asked.
     protected override void OnFrame()
     {
+        Rest(TickCall.Frame);
         if (!updateEnergy)
             return;
         updateEnergy = false;

@@ -9,7 +9,16 @@ public sealed class TranslateTextItem(string key = "") : Component
     public TranslateTextItemPlaceholder? translateTextItemPlaceholder;
 
     /// <summary>Asks for the placeholder's text to be copied again in the next frame.</summary>
-    public bool update;
+    public bool update
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                Wake(TickCall.Frame);
+        }
+    }
 
     public void ChangeText()
     {
@@ -26,8 +35,10 @@ public sealed class TranslateTextItem(string key = "") : Component
         Run(LoadPlaceholder());
     }
 
+    // Called only when asked.
     protected override void OnFrame()
     {
+        Rest(TickCall.Frame);
         if (!update)
             return;
         update = false;

@@ -25,15 +25,29 @@ public sealed class LoadingController : Component
     /// <summary>An overlay hides the screen, or is about to.</summary>
     public bool IsRaised => _loadingEnabled || _curtainEnabled || _splashEnabled;
 
-    public void SetLoadingEnabled(bool enabled, HandShake? caller = null) =>
+    public void SetLoadingEnabled(bool enabled, HandShake? caller = null)
+    {
         (_loadingEnabled, _updatedLoadingEnabled, buttonCaller) = (enabled, true, caller ?? buttonCaller);
+        Wake(TickCall.Frame);
+    }
 
-    public void SetCurtainEnabled(bool enabled, HandShake? caller = null) =>
+    public void SetCurtainEnabled(bool enabled, HandShake? caller = null)
+    {
         (_curtainEnabled, _updatedCurtainEnabled, buttonCaller) = (enabled, true, caller ?? buttonCaller);
+        Wake(TickCall.Frame);
+    }
 
-    public void SetSplashEnabled(bool enabled) => (_splashEnabled, _updatedSplashEnabled) = (enabled, true);
+    public void SetSplashEnabled(bool enabled)
+    {
+        (_splashEnabled, _updatedSplashEnabled) = (enabled, true);
+        Wake(TickCall.Frame);
+    }
 
-    public void SetPurchaseEnabled(bool enabled) => (_purchaseEnabled, _updatedPurchaseEnabled) = (enabled, true);
+    public void SetPurchaseEnabled(bool enabled)
+    {
+        (_purchaseEnabled, _updatedPurchaseEnabled) = (enabled, true);
+        Wake(TickCall.Frame);
+    }
 
     public void FinishLoadingFadeIn()
     {
@@ -58,8 +72,10 @@ public sealed class LoadingController : Component
 
     protected override void OnStart() => FinishLoadingFadeOut();
 
+    // Called only when asked.
     protected override void OnFrame()
     {
+        Rest(TickCall.Frame);
         Apply(ref _updatedSplashEnabled, _splashEnabled, splashScreen, "ShowSplash");
         Apply(ref _updatedLoadingEnabled, _loadingEnabled, loadingAnimation, "ShowLoading");
         Apply(ref _updatedCurtainEnabled, _curtainEnabled, fadeCurtain, "ShowCurtain");
