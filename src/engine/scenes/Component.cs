@@ -72,6 +72,14 @@ public abstract partial class Component : SceneElement
     /// <summary>Calls it again, in its old place among the others.</summary>
     protected void Wake(TickCall calls) => Wake((Hooks)calls);
 
+    /// <summary>For a flag that asks for work in the next frame: wakes the frame's call if the flag is raised.</summary>
+    protected bool WakeFrameIf(bool raised)
+    {
+        if (raised)
+            Wake(TickCall.Frame);
+        return raised;
+    }
+
     private protected void Rest(Hooks hooks)
     {
         if ((hooks & ~Lifecycle.MayRest) != 0)

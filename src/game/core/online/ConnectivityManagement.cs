@@ -13,12 +13,7 @@ public sealed class ConnectivityManagement : Component
     public bool updateConnectionStatus
     {
         get;
-        set
-        {
-            field = value;
-            if (value)
-                Wake(TickCall.Frame);
-        }
+        set => field = WakeFrameIf(value);
     } = true;
 
     private Ping? _ping;

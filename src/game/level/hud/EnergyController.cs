@@ -14,12 +14,7 @@ public sealed class EnergyController : Component
     public bool updateEnergy
     {
         get;
-        set
-        {
-            field = value;
-            if (value)
-                Wake(TickCall.Frame);
-        }
+        set => field = WakeFrameIf(value);
     }
 
     public List<SoundFx> LastChanceSounds = [SoundFx.LastChance, SoundFx.LastChanceTwo, SoundFx.OneMoreChance];

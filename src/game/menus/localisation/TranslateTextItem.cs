@@ -12,12 +12,7 @@ public sealed class TranslateTextItem(string key = "") : Component
     public bool update
     {
         get;
-        set
-        {
-            field = value;
-            if (value)
-                Wake(TickCall.Frame);
-        }
+        set => field = WakeFrameIf(value);
     }
 
     public void ChangeText()

@@ -13,12 +13,7 @@ public sealed class TranslateTextItemPlaceholder : Component
     public bool update
     {
         get;
-        set
-        {
-            field = value;
-            if (value)
-                Wake(TickCall.Frame);
-        }
+        set => field = WakeFrameIf(value);
     }
 
     /// <summary>The active placeholder of a key. The scenes are searched only if the last search no longer answers.</summary>
