@@ -5,7 +5,9 @@ namespace Quirkvat.Engine;
 /// <summary>
 /// One picture that holds many small rasters, so that sprites of different art are drawn together in a single call.
 /// It is filled in shelves: rows of rasters of about one height, each taking the first gap along its row that is wide
-/// enough. A shelf that has emptied takes rasters of any height that fits.
+/// enough. Shelves that have emptied join their empty neighbours, and an empty shelf much taller than a raster gives it
+/// a shelf of its own height from its top, so that rasters come and go for long without leaving only gaps too low for
+/// the large ones.
 /// </summary>
 internal sealed class AtlasPage
 {
@@ -53,8 +55,11 @@ internal sealed class AtlasPage
     /// <summary>Gives back the place of a raster that is no longer kept.</summary>
     public void Free(SKPointI at, int width)
     {
-        _shelves.Find(shelf => shelf.Top == at.Y)!.Take(at.X, width);
+        int i = _shelves.FindIndex(shelf => shelf.Top == at.Y);
+        _shelves[i].Take(at.X, width);
         RasterCount--;
+        if (_shelves[i].IsEmpty)
+            JoinEmptyAround(i);
         while (_shelves is [.., { IsEmpty: true } last])
         {
             _shelves.Remove(last);
@@ -80,13 +85,57 @@ internal sealed class AtlasPage
         }
         bool wasteful = best is not null && best.Height > height * 3 / 2 + Step;
         int newHeight = (height + Step - 1) / Step * Step;
-        if ((best is null || wasteful) && _top + newHeight <= Height)
+        if (best is null || wasteful)
         {
-            best = new Shelf(_top, newHeight);
-            _shelves.Add(best);
-            _top += newHeight;
+            if (_top + newHeight <= Height)
+            {
+                best = new Shelf(_top, newHeight);
+                _shelves.Add(best);
+                _top += newHeight;
+            }
+            else if (SmallestEmpty(newHeight) is { } i)
+            {
+                best = SplitOff(i, newHeight);
+            }
         }
         return best?.Put(width);
+    }
+
+    /// <summary>Where the least high of the empty shelves at least so high lies in the list; null if there is none.</summary>
+    private int? SmallestEmpty(int height)
+    {
+        int? smallest = null;
+        for (int i = 0; i < _shelves.Count; i++)
+        {
+            var shelf = _shelves[i];
+            if (shelf.IsEmpty && shelf.Height >= height && (smallest is not { } s || shelf.Height < _shelves[s].Height))
+                smallest = i;
+        }
+        return smallest;
+    }
+
+    /// <summary>Cuts a shelf of the given height from the top of an empty one, and returns it.</summary>
+    private Shelf SplitOff(int i, int height)
+    {
+        var empty = _shelves[i];
+        _shelves[i] = new Shelf(empty.Top, height);
+        if (empty.Height > height)
+            _shelves.Insert(i + 1, new Shelf(empty.Top + height, empty.Height - height));
+        return _shelves[i];
+    }
+
+    /// <summary>Makes one shelf of the empty shelf at a place in the list and the empty ones next to it.</summary>
+    private void JoinEmptyAround(int i)
+    {
+        var (first, end) = (i, i + 1);
+        while (first > 0 && _shelves[first - 1].IsEmpty)
+            first--;
+        while (end < _shelves.Count && _shelves[end].IsEmpty)
+            end++;
+        int top = _shelves[first].Top;
+        int bottom = _shelves[end - 1].Top + _shelves[end - 1].Height;
+        _shelves.RemoveRange(first, end - first);
+        _shelves.Insert(first, new Shelf(top, bottom - top));
     }
 
     private void Forget()

@@ -139,17 +139,21 @@ internal static class SpriteRasters
 
     /// <summary>
     /// Moves a raster that is kept apart only because the atlas was full when it came, and was shown in the last frame,
-    /// into the atlas once there is room: each raster apart breaks the frame's batch of sprites. One a frame is tried.
+    /// into the atlas once there is room: each raster apart breaks the frame's batch of sprites. One a frame moves; one
+    /// that finds no room does not keep the others out.
     /// </summary>
     private static void GatherIntoAtlas()
     {
-        foreach (var raster in Kept)
+        // Making room drops rasters long unseen from the list, so it is walked by place: one that this moves past is
+        // tried in the next frame.
+        for (int i = 0; i < Kept.Count; i++)
         {
-            if (raster.Page is not null || raster.ShownIn != _frame || !FitsInAtlas(raster))
-                continue;
-            if (MoveIntoAtlas(raster))
+            var raster = Kept[i];
+            if (raster.Page is null && raster.ShownIn == _frame && MoveIntoAtlas(raster))
+            {
                 _pixelsApart -= raster.Pixels;
-            return;
+                return;
+            }
         }
     }
 

@@ -65,6 +65,27 @@ public class AtlasTests
     }
 
     [Fact]
+    public void ShelvesEmptiedInTheMiddleJoinAndSplitForRastersOfOtherHeights()
+    {
+        var page = AtlasPage.Make(card: null)!;
+        using var low = Solid(300, 120, SKColors.Red);
+        List<SKPointI> places = [];
+        while (page.Place(low) is { } at)
+            places.Add(at);
+
+        // Three rows in the middle of a full page are emptied: a low raster takes only as much of them as it needs,
+        // and leaves the rest to one nearly as tall as the three.
+        int[] rows = [.. places.Select(at => at.Y).Distinct().Order().Skip(2).Take(3)];
+        foreach (var at in places.Where(at => rows.Contains(at.Y)))
+            page.Free(at, low.Width);
+        using var lower = Solid(1000, 70, SKColors.Green);
+        using var tall = Solid(1000, 3 * 120 - 80, SKColors.Blue);
+        Assert.Equal(rows[0], page.Place(lower)?.Y);
+        Assert.Equal(rows[0] + 72, page.Place(tall)?.Y);
+        page.Release();
+    }
+
+    [Fact]
     public void ARasterLeftApartByAFullAtlasMovesInOnceThereIsRoom()
     {
         var names = Enumerable.Range(0, 40).Select(i => $"atlas-filler-{i}").ToList();
