@@ -19,10 +19,11 @@ internal sealed partial class SpriteMesh
     private int _vertexCount;
     private int _indexCount;
 
-    // The edges that the pieces are cut along, and the scratch polygons of the cutting.
-    private readonly List<(SKPoint A, SKPoint B)> _edges = [];
-    private readonly List<(SKPoint At, SKPoint Pixel)> _polygon = [];
-    private readonly List<(SKPoint At, SKPoint Pixel)> _cut = [];
+    // The edges that the pieces are cut along, and the corners of a piece as it is cut, with room for those of the next cut.
+    private readonly List<Edge> _edges = [];
+    private SKPoint[] _polygon = new SKPoint[16];
+    private SKPoint[] _cut = new SKPoint[16];
+    private int _corners;
 
     private SKMatrix _toScreen;
     private uint _color;
@@ -63,6 +64,10 @@ internal sealed partial class SpriteMesh
             fromScreen.MapPoints(corners, corners);
             CutTo(corners);
         }
+
+        // Each cut adds a corner at most.
+        if (_polygon.Length < 4 + _edges.Count)
+            (_polygon, _cut) = (new SKPoint[4 + _edges.Count], new SKPoint[4 + _edges.Count]);
     }
 
     /// <summary>Adds a piece: the pixels <paramref name="from"/> of the raster shown over <paramref name="over"/>.</summary>
@@ -78,33 +83,29 @@ internal sealed partial class SpriteMesh
                 return;
         }
 
-        // The raster maps on to the piece without turning, so its pixels follow the cut points along each axis.
-        var scale = new SKPoint(from.Width / over.Width, from.Height / over.Height);
-        _polygon.Clear();
-        foreach (
-            var corner in (ReadOnlySpan<SKPoint>)
-                [
-                    new(over.Left, over.Top),
-                    new(over.Right, over.Top),
-                    new(over.Right, over.Bottom),
-                    new(over.Left, over.Bottom),
-                ]
-        )
-            _polygon.Add((corner, Pixel(corner)));
-        for (int i = 0; i < _edges.Count && _polygon.Count > 0; i++)
-            CutAlong(_edges[i].A, _edges[i].B);
-        if (_polygon.Count < 3)
+        _polygon[0] = new(over.Left, over.Top);
+        _polygon[1] = new(over.Right, over.Top);
+        _polygon[2] = new(over.Right, over.Bottom);
+        _polygon[3] = new(over.Left, over.Bottom);
+        _corners = 4;
+        for (int i = 0; i < _edges.Count && _corners > 0; i++)
+            CutAlong(_edges[i]);
+        if (_corners < 3)
             return;
 
-        int start = Reserve(_polygon.Count, 3 * (_polygon.Count - 2));
+        int start = Reserve(_corners, 3 * (_corners - 2));
         if (start < 0)
             return;
-        for (int i = 0; i < _polygon.Count; i++)
-            (_positions[start + i], _pixels[start + i]) = _polygon[i];
-        Finish(start, _polygon.Count);
 
-        SKPoint Pixel(SKPoint at) =>
-            new(from.Left + (at.X - over.Left) * scale.X, from.Top + (at.Y - over.Top) * scale.Y);
+        // The raster maps on to the piece without turning, so its pixels follow the cut points along each axis.
+        var scale = new SKPoint(from.Width / over.Width, from.Height / over.Height);
+        for (int i = 0; i < _corners; i++)
+        {
+            var at = _polygon[i];
+            _positions[start + i] = at;
+            _pixels[start + i] = new(from.Left + (at.X - over.Left) * scale.X, from.Top + (at.Y - over.Top) * scale.Y);
+        }
+        Finish(start, _corners);
     }
 
     /// <summary>Adds a quadrilateral, given by its corners in turn and the pixels of the raster at each.</summary>
@@ -128,24 +129,17 @@ internal sealed partial class SpriteMesh
     /// <summary>Where a piece lies against the edges: most lie wholly on one side, and need no cutting.</summary>
     private Place Placing(SKRect over)
     {
+        // The corners furthest in and furthest out along each edge's normal tell.
         var place = Place.Inside;
-        foreach (var (a, b) in _edges)
+        foreach (var edge in _edges)
         {
-            var edge = b - a;
-            int inside = 0;
-            foreach (
-                var corner in (ReadOnlySpan<SKPoint>)
-                    [
-                        over.Location,
-                        new(over.Right, over.Top),
-                        new(over.Right, over.Bottom),
-                        new(over.Left, over.Bottom),
-                    ]
-            )
-                inside += Cross(edge, corner - a) >= 0 ? 1 : 0;
-            if (inside == 0)
+            var (inward, outward) = (
+                new SKPoint(edge.X >= 0 ? over.Right : over.Left, edge.Y >= 0 ? over.Bottom : over.Top),
+                new SKPoint(edge.X >= 0 ? over.Left : over.Right, edge.Y >= 0 ? over.Top : over.Bottom)
+            );
+            if (edge.Side(inward) < 0)
                 return Place.Outside;
-            if (inside < 4)
+            if (edge.Side(outward) < 0)
                 place = Place.Across;
         }
         return place;
@@ -212,7 +206,7 @@ internal sealed partial class SpriteMesh
         for (int i = 0; i < outline.Length; i++)
         {
             var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
-            _edges.Add(area < 0 ? (b, a) : (a, b));
+            _edges.Add(area < 0 ? Edge.Through(b, a) : Edge.Through(a, b));
         }
     }
 
@@ -225,23 +219,19 @@ internal sealed partial class SpriteMesh
     }
 
     /// <summary>Keeps the part of the polygon on the inner side of one edge.</summary>
-    private void CutAlong(SKPoint a, SKPoint b)
+    private void CutAlong(Edge edge)
     {
-        _cut.Clear();
-        for (int i = 0; i < _polygon.Count; i++)
+        int kept = 0;
+        for (int i = 0; i < _corners; i++)
         {
-            var (p, q) = (_polygon[i], _polygon[(i + 1) % _polygon.Count]);
-            (float sideP, float sideQ) = (Cross(b - a, p.At - a), Cross(b - a, q.At - a));
+            var (p, q) = (_polygon[i], _polygon[i + 1 < _corners ? i + 1 : 0]);
+            (float sideP, float sideQ) = (edge.Side(p), edge.Side(q));
             if (sideP >= 0)
-                _cut.Add(p);
+                _cut[kept++] = p;
             if ((sideP >= 0) != (sideQ >= 0))
-            {
-                float t = sideP / (sideP - sideQ);
-                _cut.Add((Lerp(p.At, q.At, t), Lerp(p.Pixel, q.Pixel, t)));
-            }
+                _cut[kept++] = Lerp(p, q, sideP / (sideP - sideQ));
         }
-        _polygon.Clear();
-        _polygon.AddRange(_cut);
+        (_polygon, _cut, _corners) = (_cut, _polygon, kept);
     }
 
     /// <summary>The first of some new vertices, or -1 where the indices could not number them. No sprite comes near it.</summary>
@@ -282,6 +272,18 @@ internal sealed partial class SpriteMesh
     }
 
     private static float Cross(SKPoint a, SKPoint b) => a.X * b.Y - a.Y * b.X;
+
+    /// <summary>An edge of an outline, clockwise on the canvas: what lies inside has a side of at least 0.</summary>
+    private readonly record struct Edge(float X, float Y, float Offset)
+    {
+        public static Edge Through(SKPoint a, SKPoint b)
+        {
+            var (x, y) = (a.Y - b.Y, b.X - a.X);
+            return new Edge(x, y, x * a.X + y * a.Y);
+        }
+
+        public float Side(SKPoint at) => X * at.X + Y * at.Y - Offset;
+    }
 
     private static SKPoint Lerp(SKPoint a, SKPoint b, float t) => new(a.X + (b.X - a.X) * t, a.Y + (b.Y - a.Y) * t);
 
