@@ -77,7 +77,7 @@ public static class Renderer
         var projection = Painter.WorldSpace = camera.DrawnProjection(Painter.Progress);
         _restScale = projection.M11;
         for (int i = -1; i < Stage.Scenes.Count; i++)
-            CollectAll((i < 0 ? Stage.Lasting : Stage.Scenes[i]).Roots, projection, 1, -1);
+            CollectAll((i < 0 ? Stage.Lasting : Stage.Scenes[i]).RootSpan, projection, 1, -1);
         CollectionsMarshal.AsSpan(Items).Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         return true;
     }
@@ -102,11 +102,11 @@ public static class Renderer
         }
     }
 
-    private static void CollectAll(IReadOnlyList<SceneObject> nodes, in Matrix3x2 parent, float opacity, int clipping)
+    private static void CollectAll(ReadOnlySpan<SceneObject> nodes, in Matrix3x2 parent, float opacity, int clipping)
     {
-        for (int i = 0; i < nodes.Count; i++)
+        foreach (var node in nodes)
         {
-            if (nodes[i] is { IsLive: true } node and not Canvas)
+            if (node is { IsLive: true } and not Canvas)
                 Collect(node, parent, opacity, clipping);
         }
     }
@@ -119,9 +119,9 @@ public static class Renderer
 
         var space = node.DrawnSpace(parent, Painter.Progress);
         int childClipping = clipping;
-        for (int i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.DrawnComponents)
         {
-            switch (node.Components[i])
+            switch (component)
             {
                 case Graphic { IsRunning: true } graphic when IsInView(graphic, space):
                     long depth = ((long)graphic.SortingLayer << 52) + ((long)graphic.Order << 28) + Items.Count;
@@ -133,7 +133,7 @@ public static class Renderer
                     break;
             }
         }
-        CollectAll(node.Children, space, opacity, childClipping);
+        CollectAll(node.ChildSpan, space, opacity, childClipping);
     }
 
     private static bool IsInView(Graphic graphic, in Matrix3x2 space) =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quirkvat.Engine;
 
 public enum LoadMode
@@ -19,6 +21,8 @@ public sealed class Scene
     public string Name { get; }
 
     public IReadOnlyList<SceneObject> Roots => _roots;
+
+    internal ReadOnlySpan<SceneObject> RootSpan => CollectionsMarshal.AsSpan(_roots);
 
     public override string ToString() => Name;
 

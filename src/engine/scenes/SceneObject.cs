@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quirkvat.Engine;
 
 /// <summary>
@@ -10,6 +12,9 @@ public partial class SceneObject : SceneElement
 
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
+
+    // The components that the renderer looks at in every frame, in their order among the rest.
+    private readonly List<Component> _drawn = [];
     private string _tag = Untagged;
     private bool _active = true;
 
@@ -47,6 +52,11 @@ public partial class SceneObject : SceneElement
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The graphics and masks among the components, for walking the tree in every frame without its interfaces.</summary>
+    internal ReadOnlySpan<Component> DrawnComponents => CollectionsMarshal.AsSpan(_drawn);
+
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
     /// <summary>The object's own switch. It is hidden all the same if one above it is switched off.</summary>
     public bool Active
     {
@@ -74,6 +84,8 @@ public partial class SceneObject : SceneElement
         {
             component.Owner = this;
             _components.Add(component);
+            if (component is Graphic or SpriteMask)
+                _drawn.Add(component);
             if (Scene is not null)
             {
                 component.EnterScene();
@@ -130,7 +142,12 @@ public partial class SceneObject : SceneElement
         Parent = null;
     }
 
-    internal void Forget(Component component) => _components.Remove(component);
+    internal void Forget(Component component)
+    {
+        _components.Remove(component);
+        if (component is Graphic or SpriteMask)
+            _drawn.Remove(component);
+    }
 
     /// <summary>Settles who is live below this object. The callbacks come second, so they see the final picture.</summary>
     internal bool MarkLife()

@@ -135,6 +135,23 @@ public class DrawingTests
         Assert.Equal(2, Renderer.DrawnCount);
     }
 
+    [Fact]
+    public void AGraphicAddedToALiveObjectIsDrawnUntilItIsDestroyed()
+    {
+        var bar = new SceneObject("Bar", new SpriteRenderer("stripes"));
+        using var host = Show(bar);
+        string alone = Scan();
+
+        var wide = bar.Add(new SpriteRenderer("stripes") { Size = new(8, 1) });
+        Assert.NotEqual(alone, Scan());
+        Assert.Equal(2, Renderer.DrawnCount);
+
+        wide.Destroy();
+        host.Tick();
+        Assert.Equal(alone, Scan());
+        Assert.Equal(1, Renderer.DrawnCount);
+    }
+
     [Theory]
     [InlineData(1, 0, 2)]
     [InlineData(0.9f, 0, 3)]
