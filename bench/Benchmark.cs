@@ -6,16 +6,22 @@ namespace Quirkvat.Bench;
 internal static class Benchmark
 {
     private const double FrameMs = 1000.0 / Time.TicksPerSecond;
+    private const int MostDrawnPlayed = 3;
 
     /// <summary>True if every figure is within its limit.</summary>
     public static bool Run()
     {
         var survey = Probe<SurveyProbe.Findings>("survey");
-        string mostDrawn = survey.Levels.MaxBy(level => level.FrameMs)!.Name;
         string mostTicked = survey.Levels.MaxBy(level => level.TickMs)!.Name;
 
+        // The survey draws a frame a second, too few to tell apart the levels that draw nearly as much: the most drawn
+        // of them changes from one run to the next. Each of them is played.
+        var mostDrawn = survey.Levels.OrderByDescending(level => level.FrameMs).Take(MostDrawnPlayed);
+
         double referenceBefore = Probe<double>("reference");
-        var plays = new[] { mostDrawn, mostTicked }
+        var plays = mostDrawn
+            .Select(level => level.Name)
+            .Append(mostTicked)
             .Distinct()
             .Select(level => Probe<PlayProbe.Findings>("play", level))
             .ToList();
