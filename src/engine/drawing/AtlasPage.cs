@@ -154,17 +154,28 @@ internal sealed class AtlasPage
         public int Height => height;
         public bool IsEmpty => _gaps is [(0, Width)];
 
-        public bool HasRoomFor(int width) => _gaps.Exists(gap => gap.Width >= width);
+        public bool HasRoomFor(int width) => GapFor(width) >= 0;
 
         public SKPointI Put(int width)
         {
-            int i = _gaps.FindIndex(gap => gap.Width >= width);
+            int i = GapFor(width);
             var (left, room) = _gaps[i];
             if (room == width)
                 _gaps.RemoveAt(i);
             else
                 _gaps[i] = (left + width, room - width);
             return new SKPointI(left, top);
+        }
+
+        // The first gap at least so wide, or -1. It is looked for on every shelf in each frame that a raster waits outside.
+        private int GapFor(int width)
+        {
+            for (int i = 0; i < _gaps.Count; i++)
+            {
+                if (_gaps[i].Width >= width)
+                    return i;
+            }
+            return -1;
         }
 
         /// <summary>Gives back a place, joining it to the gaps on either side.</summary>

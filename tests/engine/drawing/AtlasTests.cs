@@ -50,9 +50,7 @@ public class AtlasTests
     {
         var page = AtlasPage.Make(card: null)!;
         using var small = Solid(300, 100, SKColors.Red);
-        List<SKPointI> places = [];
-        while (page.Place(small) is { } at)
-            places.Add(at);
+        var places = Fill(page, small);
         using var whole = Solid(AtlasPage.Width, AtlasPage.Height, SKColors.Blue);
         Assert.Null(page.Place(whole));
 
@@ -69,9 +67,7 @@ public class AtlasTests
     {
         var page = AtlasPage.Make(card: null)!;
         using var low = Solid(300, 120, SKColors.Red);
-        List<SKPointI> places = [];
-        while (page.Place(low) is { } at)
-            places.Add(at);
+        var places = Fill(page, low);
 
         // Three rows in the middle of a full page are emptied: a low raster takes only as much of them as it needs,
         // and leaves the rest to one nearly as tall as the three.
@@ -122,6 +118,15 @@ public class AtlasTests
             foreach (string name in names)
                 File.Delete(Assets.PathOf($"art/{name}.svg"));
         }
+    }
+
+    /// <summary>Places copies of a raster until the page has no room for another, and returns where they went.</summary>
+    private static List<SKPointI> Fill(AtlasPage page, SKImage raster)
+    {
+        List<SKPointI> places = [];
+        while (page.Place(raster) is { } at)
+            places.Add(at);
+        return places;
     }
 
     private static SKImage Solid(int width, int height, SKColor color)
