@@ -41,7 +41,11 @@ internal static class Benchmark
         Console.WriteLine($"\n{survey.Levels.Count} levels at {Screen.Width}x{Screen.Height}, {survey.Graphics}\n");
         Figure[] figures =
         [
-            Figure.Worst("logic tick, median", Played(play => play.TickMs), FrameMs / 100, "ms"),
+            // In play, each tick comes after the thread has slept until the next frame, which makes the same tick several
+            // times slower than when ticks follow each other.
+            Figure
+                .Worst("logic tick, median", Played(play => play.TickMs), FrameMs / 100, "ms")
+                .Noting($"{crowd.PlainTickMs:0.###} ms on {mostTicked} with one tick after another"),
             Figure.Worst("allocation a tick", allocations, 1000, "B"),
             Figure.Worst("full collections in a level", Played(play => play.FullCollections), 0, ""),
             Figure

@@ -14,10 +14,8 @@ internal static class CrowdProbe
             .Range(0, Rounds)
             .Select(_ => (Plain: Play(level, 1), Crowded: Play(level, Times)))
             .ToList();
-        return new Findings(
-            rounds.Min(round => round.Crowded.TickMs) / rounds.Min(round => round.Plain.TickMs),
-            rounds[0].Crowded.Platforms
-        );
+        double plainMs = rounds.Min(round => round.Plain.TickMs);
+        return new Findings(rounds.Min(round => round.Crowded.TickMs) / plainMs, rounds[0].Crowded.Platforms, plainMs);
     }
 
     private static (double TickMs, int Platforms) Play(string level, int times)
@@ -43,5 +41,6 @@ internal static class CrowdProbe
         return level.Roots;
     }
 
-    public sealed record Findings(double Ratio, int Platforms);
+    /// <param name="PlainTickMs">The level's own tick, with one tick straight after another and nothing drawn.</param>
+    public sealed record Findings(double Ratio, int Platforms, double PlainTickMs);
 }
