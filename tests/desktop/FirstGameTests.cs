@@ -1,4 +1,5 @@
 using Quirkvat.Scenes;
+using SkiaSharp;
 
 namespace Quirkvat.Desktop.Tests;
 
@@ -24,6 +25,7 @@ public sealed class FirstGameTests : IDisposable
         {
             Repeat(game, accept, until: "item_name=Main");
             Repeat(game, "key Return", until: "User signed in successfully");
+            AssertTheTitleIsDrawnWhole();
             Repeat(game, play, until: "item_name=WorldSelection");
             Repeat(game, middle, until: "item_name=Beginner");
 
@@ -53,6 +55,44 @@ public sealed class FirstGameTests : IDisposable
     {
         _screen.Dispose();
         _data.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Software GL draws the window in squares of 64 pixels and may take a shortcut through some of them, so a fault there
+    /// leaves holes in the picture that a headless frame does not have. The title has no dark corner.
+    /// </summary>
+    private void AssertTheTitleIsDrawnWhole()
+    {
+        const int Tile = 64;
+        foreach (double wait in new[] { 2, 0.5, 0.5 })
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
+            using var picture = _screen.Capture();
+            var darkest = (
+                from x in Enumerable.Range(0, picture.Width / Tile)
+                from y in Enumerable.Range(0, picture.Height / Tile)
+                let tile = SKRectI.Create(x * Tile, y * Tile, Tile, Tile)
+                select (Tile: tile, Brightness: Brightness(picture, tile))
+            ).MinBy(tile => tile.Brightness);
+            Assert.True(
+                darkest.Brightness > 0.06,
+                $"The square at {darkest.Tile.Location} is dark: {darkest.Brightness:0.000}."
+            );
+        }
+    }
+
+    private static double Brightness(SKBitmap picture, SKRectI area)
+    {
+        double sum = 0;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                sum += 0.2126 * pixel.Red + 0.7152 * pixel.Green + 0.0722 * pixel.Blue;
+            }
+        }
+        return sum / (255.0 * area.Width * area.Height);
     }
 
     /// <summary>The xdotool command that clicks a widget, whose place a headless run of its scene tells.</summary>

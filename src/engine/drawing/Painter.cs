@@ -16,9 +16,7 @@ public sealed partial class Painter
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    // Without a shader, the vertices' colours are multiplied by the paint's.
-    private readonly SKPaint _gradient = new() { Color = SKColors.White };
-    private readonly SKPaint _opaqueGradient = new() { Color = SKColors.White, BlendMode = SKBlendMode.Src };
+    private readonly SKPaint _band = new();
 
     private SKCanvas _canvas = null!;
     private SKMatrix _matrix;
@@ -69,23 +67,18 @@ public sealed partial class Painter
     /// <summary>Fills the whole screen, and leaves the painter in its pixels.</summary>
     public void FillScreen(Color top, Color bottom)
     {
+        // In flat bands a shade apart, which spares software GL a gradient shader on every pixel. One quad whose corners carry
+        // the colours would be fewer draws, but software GL fills some of its squares of 64 pixels with near black.
+        const int Bands = 60;
         Space = Matrix3x2.Identity;
-        var seen = Occlusion.Uncovered(Screen.Rect);
-        if (seen.Area == 0)
-            return;
-        (top, bottom) = (top * Tint, bottom * Tint);
-        var (upper, lower) = (
-            Blend.Lerp(bottom, top, seen.Max.Y / Screen.Height),
-            Blend.Lerp(bottom, top, seen.Min.Y / Screen.Height)
-        );
-
-        // The vertices carry the colours, which spares software GL a gradient shader on every pixel, and what is opaque
-        // replaces the pixels under it instead of being blended with them.
-        var paint = upper.A >= 1 && lower.A >= 1 ? _opaqueGradient : _gradient;
-        FlushSprites();
-        _canvas.ResetMatrix();
-        _mesh.DrawGradient(_canvas, paint, ToDevice(seen), ToSkia(upper), ToSkia(lower));
-        _canvas.SetMatrix(_matrix);
+        for (int i = 0; i < Bands; i++)
+        {
+            var (from, to) = (Screen.Height * i / Bands, Screen.Height * (i + 1) / Bands);
+            var band = Occlusion.Uncovered(new Rect(new Vector2(0, from), new Vector2(Screen.Width, to)));
+            _band.Color = ToSkia(Blend.Lerp(bottom, top, (i + 0.5f) / Bands) * Tint);
+            if (band.Area > 0)
+                Canvas.DrawRect(ToSkia(band), _band);
+        }
     }
 
     /// <summary>A straight line with round ends.</summary>

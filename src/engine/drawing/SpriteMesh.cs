@@ -161,18 +161,6 @@ internal sealed partial class SpriteMesh
         Finish(first, 4);
     }
 
-    /// <summary>
-    /// Draws a rectangle of the screen whose colour runs from its top edge to its bottom one, with a paint without a shader,
-    /// so that the vertices' colours are all that it shows. There must be no sprites waiting to be drawn.
-    /// </summary>
-    public void DrawGradient(SKCanvas canvas, SKPaint paint, SKRect over, SKColor top, SKColor bottom)
-    {
-        (_toScreen, _color) = (SKMatrix.Identity, (uint)top);
-        AddWhole(default, over);
-        (_colors[2], _colors[3]) = ((uint)bottom, (uint)bottom);
-        Draw(canvas, paint);
-    }
-
     /// <summary>Draws the triangles with a paint whose shader is the raster's, on a canvas in screen pixels, and forgets them.</summary>
     public void Draw(SKCanvas canvas, SKPaint paint)
     {
