@@ -58,8 +58,8 @@ public sealed class FirstGameTests : IDisposable
     }
 
     /// <summary>
-    /// Software GL draws the window in squares of 64 pixels and may take a shortcut through some of them, so a fault there
-    /// leaves holes in the picture that a headless frame does not have. The title has no dark corner.
+    /// Software GL draws the window in squares of 64 pixels, and a fault of its own can spoil some of them in a picture
+    /// that comes out right without a window. No square of the title is dark by design.
     /// </summary>
     private void AssertTheTitleIsDrawnWhole()
     {
