@@ -12,6 +12,10 @@ internal sealed partial class SpriteMesh
 {
     private const int TrianglesMode = 0;
 
+    // Software GL sends every triangle of a draw the long way round, through its clipping, as soon as one of them reaches the
+    // edge of the screen. Pieces are cut this far within it instead, which is short of the middle of any pixel.
+    private const float EdgeMargin = 1 / 8f;
+
     private SKPoint[] _positions = new SKPoint[64];
     private SKPoint[] _pixels = new SKPoint[64];
     private uint[] _colors = new uint[64];
@@ -105,7 +109,7 @@ internal sealed partial class SpriteMesh
             _positions[start + i] = at;
             _pixels[start + i] = new(from.Left + (at.X - over.Left) * scale.X, from.Top + (at.Y - over.Top) * scale.Y);
         }
-        Finish(start, _corners);
+        Finish(start, _corners, even: true);
     }
 
     /// <summary>Adds a quadrilateral, given by its corners in turn and the pixels of the raster at each.</summary>
@@ -116,7 +120,7 @@ internal sealed partial class SpriteMesh
             return;
         for (int i = 0; i < 4; i++)
             (_positions[first + i], _pixels[first + i]) = (corners[i], pixels[i] + _origin);
-        Finish(first, 4);
+        Finish(first, 4, even: false);
     }
 
     private enum Place
@@ -158,7 +162,7 @@ internal sealed partial class SpriteMesh
         _pixels[first + 1] = new(from.Right, from.Top);
         _pixels[first + 2] = new(from.Right, from.Bottom);
         _pixels[first + 3] = new(from.Left, from.Bottom);
-        Finish(first, 4);
+        Finish(first, 4, even: true);
     }
 
     /// <summary>Draws the triangles with a paint whose shader is the raster's, on a canvas in screen pixels, and forgets them.</summary>
@@ -242,20 +246,109 @@ internal sealed partial class SpriteMesh
     }
 
     /// <summary>Takes the new vertices on to the screen, and joins them into triangles.</summary>
-    private void Finish(int first, int count)
+    /// <param name="even">Whether the raster lies evenly over the whole polygon, rather than over each triangle alone.</param>
+    private void Finish(int first, int count, bool even)
     {
         var m = _toScreen;
+        bool inside = true;
         for (int i = first; i < first + count; i++)
         {
             var p = _positions[i];
-            _positions[i] = new(m.ScaleX * p.X + m.SkewX * p.Y + m.TransX, m.SkewY * p.X + m.ScaleY * p.Y + m.TransY);
-            _colors[i] = _color;
+            p = new(m.ScaleX * p.X + m.SkewX * p.Y + m.TransX, m.SkewY * p.X + m.ScaleY * p.Y + m.TransY);
+            inside &=
+                p.X >= EdgeMargin
+                && p.Y >= EdgeMargin
+                && p.X <= Screen.Width - EdgeMargin
+                && p.Y <= Screen.Height - EdgeMargin;
+            (_positions[i], _colors[i]) = (p, _color);
         }
+        if (inside)
+            Join(first, count);
+        else
+            CutToScreen(first, count, even);
+    }
+
+    private void Join(int first, int count)
+    {
         for (int i = 1; i + 1 < count; i++)
         {
             _indices[_indexCount++] = (ushort)first;
             _indices[_indexCount++] = (ushort)(first + i);
             _indices[_indexCount++] = (ushort)(first + i + 1);
+        }
+    }
+
+    /// <summary>Puts the new vertices, which reach beyond the screen, back as the part of them that lies a hair within it.</summary>
+    private void CutToScreen(int first, int count, bool even)
+    {
+        Span<Corner> given = stackalloc Corner[count];
+        for (int i = 0; i < count; i++)
+            given[i] = new(_positions[first + i], _pixels[first + i]);
+        _vertexCount = first;
+
+        // Where the raster lies on each triangle alone, each is cut alone, so that it goes on lying there as before.
+        if (even)
+            AddWithinScreen(given);
+        else
+        {
+            for (int i = 1; i + 1 < count; i++)
+                AddWithinScreen([given[0], given[i], given[i + 1]]);
+        }
+    }
+
+    private void AddWithinScreen(ReadOnlySpan<Corner> polygon)
+    {
+        // Each side cuts a corner off at most.
+        Span<Corner> corners = stackalloc Corner[polygon.Length + 4];
+        Span<Corner> cut = stackalloc Corner[polygon.Length + 4];
+        polygon.CopyTo(corners);
+        var (right, bottom) = (Screen.Width - EdgeMargin, Screen.Height - EdgeMargin);
+        int n = Keep(corners, polygon.Length, cut, x: 1, y: 0, -EdgeMargin);
+        n = Keep(cut, n, corners, x: -1, y: 0, right);
+        n = Keep(corners, n, cut, x: 0, y: 1, -EdgeMargin);
+        n = Keep(cut, n, corners, x: 0, y: -1, bottom);
+        if (n < 3)
+            return;
+
+        int start = Reserve(n, 3 * (n - 2));
+        if (start < 0)
+            return;
+        for (int k = 0; k < n; k++)
+            (_positions[start + k], _pixels[start + k], _colors[start + k]) = (corners[k].At, corners[k].Pixel, _color);
+        Join(start, n);
+    }
+
+    /// <summary>Keeps the part of a polygon where x·X + y·Y + offset is at least 0, and gives the number of its corners.</summary>
+    private static int Keep(ReadOnlySpan<Corner> polygon, int count, Span<Corner> kept, float x, float y, float offset)
+    {
+        int n = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var (p, q) = (polygon[i], polygon[i + 1 < count ? i + 1 : 0]);
+            var (sideP, sideQ) = (p.Side(x, y, offset), q.Side(x, y, offset));
+            if (sideP >= 0)
+                kept[n++] = p;
+            if ((sideP >= 0) != (sideQ >= 0))
+                kept[n++] = Corner.Between(p, q, sideP, sideQ);
+        }
+        return n;
+    }
+
+    /// <summary>A corner of a piece being cut, with the pixel of the raster that lies on it.</summary>
+    private readonly record struct Corner(SKPoint At, SKPoint Pixel)
+    {
+        public float Side(float x, float y, float offset) => x * At.X + y * At.Y + offset;
+
+        /// <summary>
+        /// Where a side crosses from p to q. It is worked out from the same end whichever way it is walked, so that two
+        /// triangles that share the side are cut at the same point, and meet without a crack.
+        /// </summary>
+        public static Corner Between(Corner p, Corner q, float sideP, float sideQ)
+        {
+            if (q.At.X < p.At.X || (q.At.X == p.At.X && q.At.Y < p.At.Y))
+                (p, q, sideP, sideQ) = (q, p, sideQ, sideP);
+            float t = sideP / (sideP - sideQ);
+            return new(Lerp(p.At, q.At, t), Lerp(p.Pixel, q.Pixel, t));
         }
     }
 

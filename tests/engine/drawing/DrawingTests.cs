@@ -135,6 +135,21 @@ public class DrawingTests
         Assert.Equal(2, Renderer.DrawnCount);
     }
 
+    // The screen's sides lie 8.89 units either side of the middle. The bar's green stripe and the outline's long sides cross them.
+    [Fact]
+    public void WhatReachesPastTheScreenIsDrawnToItsEdgeAsItLies()
+    {
+        using var host = Show(
+            new SceneObject("Bar", new SpriteRenderer("stripes") { Size = new(4, 1) }).At(-8.39f, 0),
+            new SceneObject("Frame", new Outline()).At(8, 0)
+        );
+
+        using var frame = FrameFile.Draw();
+        var stripes = string.Concat(new[] { 0, 20, 50, 136, 194 }.Select(x => Letter(frame.GetPixel(x, 360))));
+        Assert.Equal("ggwr.", stripes);
+        Assert.Equal("bb", $"{Letter(frame.GetPixel(1279, 324))}{Letter(frame.GetPixel(1279, 396))}");
+    }
+
     [Fact]
     public void AGraphicAddedToALiveObjectIsDrawnUntilItIsDestroyed()
     {
@@ -313,6 +328,8 @@ public class DrawingTests
     {
         using var frame = FrameFile.Draw(progress: progress);
         var points = Enumerable.Range(0, count).Select(i => Camera.Main!.WorldToScreen(new Vector2(from + i / 2f, 0)));
-        return string.Concat(points.Select(point => Letters.GetValueOrDefault(frame.GetPixel((int)point.X, 360), '.')));
+        return string.Concat(points.Select(point => Letter(frame.GetPixel((int)point.X, 360))));
     }
+
+    private static char Letter(SKColor color) => Letters.GetValueOrDefault(color, '.');
 }
