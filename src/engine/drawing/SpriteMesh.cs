@@ -303,10 +303,10 @@ internal sealed partial class SpriteMesh
         Span<Corner> cut = stackalloc Corner[polygon.Length + 4];
         polygon.CopyTo(corners);
         var (right, bottom) = (Screen.Width - EdgeMargin, Screen.Height - EdgeMargin);
-        int n = Keep(corners, polygon.Length, cut, x: 1, y: 0, -EdgeMargin);
-        n = Keep(cut, n, corners, x: -1, y: 0, right);
-        n = Keep(corners, n, cut, x: 0, y: 1, -EdgeMargin);
-        n = Keep(cut, n, corners, x: 0, y: -1, bottom);
+        int n = Keep(corners, polygon.Length, cut, new Edge(1, 0, EdgeMargin));
+        n = Keep(cut, n, corners, new Edge(-1, 0, -right));
+        n = Keep(corners, n, cut, new Edge(0, 1, EdgeMargin));
+        n = Keep(cut, n, corners, new Edge(0, -1, -bottom));
         if (n < 3)
             return;
 
@@ -318,14 +318,14 @@ internal sealed partial class SpriteMesh
         Join(start, n);
     }
 
-    /// <summary>Keeps the part of a polygon where x·X + y·Y + offset is at least 0, and gives the number of its corners.</summary>
-    private static int Keep(ReadOnlySpan<Corner> polygon, int count, Span<Corner> kept, float x, float y, float offset)
+    /// <summary>Keeps the part of a polygon on the inner side of an edge, and gives the number of its corners.</summary>
+    private static int Keep(ReadOnlySpan<Corner> polygon, int count, Span<Corner> kept, Edge edge)
     {
         int n = 0;
         for (int i = 0; i < count; i++)
         {
             var (p, q) = (polygon[i], polygon[i + 1 < count ? i + 1 : 0]);
-            var (sideP, sideQ) = (p.Side(x, y, offset), q.Side(x, y, offset));
+            var (sideP, sideQ) = (edge.Side(p.At), edge.Side(q.At));
             if (sideP >= 0)
                 kept[n++] = p;
             if ((sideP >= 0) != (sideQ >= 0))
@@ -337,8 +337,6 @@ internal sealed partial class SpriteMesh
     /// <summary>A corner of a piece being cut, with the pixel of the raster that lies on it.</summary>
     private readonly record struct Corner(SKPoint At, SKPoint Pixel)
     {
-        public float Side(float x, float y, float offset) => x * At.X + y * At.Y + offset;
-
         /// <summary>
         /// Where a side crosses from p to q. It is worked out from the same end whichever way it is walked, so that two
         /// triangles that share the side are cut at the same point, and meet without a crack.
