@@ -132,6 +132,8 @@ public sealed class Body : Component
     internal void BeginStep()
     {
         var solver = Solver!;
+        if (Kind != BodyKind.Dynamic)
+            solver.BodyType = StandsStill ? BodyType.Static : BodyType.Kinematic;
         solver.LinearVelocity = Velocity.ToSolver();
         solver.AngularVelocity = float.DegreesToRadians(AngularVelocity);
         solver.LinearDamping = LinearDrag;
@@ -143,7 +145,7 @@ public sealed class Body : Component
 
     internal void EndStep()
     {
-        if (Kind == BodyKind.Kinematic && Velocity == Vector2.Zero && AngularVelocity == 0)
+        if (Kind == BodyKind.Kinematic && StandsStill)
             return;
         var solver = Solver!;
         Velocity = solver.LinearVelocity.ToEngine();
@@ -152,12 +154,19 @@ public sealed class Body : Component
         Owner.Rotation = Angles.Wrap(float.RadiansToDegrees(solver.Rotation));
     }
 
+    // A kinematic body that only its transform moves, as a turning platform, is a static one to the solver, which then
+    // leaves it out of the islands that it solves in every step. To what touches it the two are the same.
+    private bool StandsStill => Velocity == Vector2.Zero && AngularVelocity == 0;
+
     // The solver's own mass setter leaves the inertia as it was.
     private void Weigh(SolverBody solver)
     {
-        solver.BodyType = Kind == BodyKind.Dynamic ? BodyType.Dynamic : BodyType.Kinematic;
         if (Kind != BodyKind.Dynamic)
+        {
+            solver.BodyType = StandsStill ? BodyType.Static : BodyType.Kinematic;
             return;
+        }
+        solver.BodyType = BodyType.Dynamic;
         solver.ResetMassData();
         float inertiaPerMass = solver.Inertia / solver.Mass;
         solver.Mass = Mass;

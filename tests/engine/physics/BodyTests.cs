@@ -30,6 +30,35 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AKinematicLiftCarriesItsLoadAsItStartsAndStops()
+    {
+        var lift = Place(
+            "lift",
+            0,
+            -0.5f,
+            new Body { Kind = BodyKind.Kinematic },
+            new BoxCollider { Size = new(6, 1) }
+        );
+        var load = Mover(new BoxCollider()).Owner;
+        var body = lift.Get<Body>();
+        Host.Tick(30);
+        float deepest = 0;
+        foreach (float speed in (float[])[2, 0, -1, 0, 3])
+        {
+            body.Velocity = new Vector2(0, speed);
+            for (int tick = 0; tick < 60; tick++)
+            {
+                Host.Tick();
+                deepest = MathF.Min(deepest, load.Position.Y - lift.Position.Y - 1);
+            }
+        }
+
+        Assert.Equal(-0.5f + (2 - 1 + 3) * 1f, lift.Position.Y, 0.001f);
+        Assert.True(deepest > -0.02f, $"The load sank {-deepest} into the lift.");
+        Assert.InRange(load.Position.Y - lift.Position.Y - 1, 0, 0.03f);
+    }
+
+    [Fact]
     public void InertiaFollowsTheMassAndTheEnabledCollider()
     {
         var body = Ball();
