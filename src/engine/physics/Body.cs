@@ -132,8 +132,7 @@ public sealed class Body : Component
     internal void BeginStep()
     {
         var solver = Solver!;
-        if (Kind != BodyKind.Dynamic)
-            solver.BodyType = StandsStill ? BodyType.Static : BodyType.Kinematic;
+        solver.BodyType = SolverType;
         solver.LinearVelocity = Velocity.ToSolver();
         solver.AngularVelocity = float.DegreesToRadians(AngularVelocity);
         solver.LinearDamping = LinearDrag;
@@ -154,19 +153,21 @@ public sealed class Body : Component
         Owner.Rotation = Angles.Wrap(float.RadiansToDegrees(solver.Rotation));
     }
 
+    private bool StandsStill => Velocity == Vector2.Zero && AngularVelocity == 0;
+
     // A kinematic body that only its transform moves, as a turning platform, is a static one to the solver, which then
     // leaves it out of the islands that it solves in every step. To what touches it the two are the same.
-    private bool StandsStill => Velocity == Vector2.Zero && AngularVelocity == 0;
+    private BodyType SolverType =>
+        Kind == BodyKind.Dynamic ? BodyType.Dynamic
+        : StandsStill ? BodyType.Static
+        : BodyType.Kinematic;
 
     // The solver's own mass setter leaves the inertia as it was.
     private void Weigh(SolverBody solver)
     {
+        solver.BodyType = SolverType;
         if (Kind != BodyKind.Dynamic)
-        {
-            solver.BodyType = StandsStill ? BodyType.Static : BodyType.Kinematic;
             return;
-        }
-        solver.BodyType = BodyType.Dynamic;
         solver.ResetMassData();
         float inertiaPerMass = solver.Inertia / solver.Mass;
         solver.Mass = Mass;
