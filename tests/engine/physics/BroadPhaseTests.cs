@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
@@ -9,7 +10,8 @@ public sealed class BroadPhaseTests
 {
     /// <summary>
     /// Bars that the game turns in every step, over walls and under falling balls, some of which change their kind on
-    /// the way: the solver must come to the same result to the last bit with either search.
+    /// the way: the solver must come to the same result to the last bit with either search, and a look-up or a ray
+    /// must find the same fixtures.
     /// </summary>
     [Fact]
     public void TheSolverComesToTheSameWorldAsWithItsOwnSearch()
@@ -22,6 +24,7 @@ public sealed class BroadPhaseTests
             ours.Step(step);
             Assert.Equal(own.ContactCount, ours.ContactCount);
             Assert.Equal(own.State(), ours.State());
+            Assert.Equal(own.Found(), ours.Found());
         }
         Assert.True(own.TouchingCount > 0, "Nothing ever touched.");
     }
@@ -92,6 +95,35 @@ public sealed class BroadPhaseTests
             foreach (var contact in _world.ContactList)
                 TouchingCount += contact.IsTouching ? 1 : 0;
         }
+
+        /// <summary>What a box over the bars and two rays through them meet, of which one stops at the nearest.</summary>
+        public string Found()
+        {
+            List<string> found = [];
+            _world.QueryAABB(
+                fixture =>
+                {
+                    found.Add($"box {Number(fixture)}");
+                    return true;
+                },
+                new AABB(new SolverVector(-14, 5), new SolverVector(14, 9))
+            );
+            _world.RayCast(
+                (fixture, _, _, fraction) =>
+                {
+                    found.Add($"ray {Number(fixture)} {BitConverter.SingleToInt32Bits(fraction)}");
+                    return 1;
+                },
+                new SolverVector(-20, 6.5f),
+                new SolverVector(20, 7.5f)
+            );
+            float nearest = 1;
+            _world.RayCast((_, _, _, fraction) => nearest = MathF.Min(nearest, fraction), new(20, 7), new(-20, 6));
+            found.Sort(StringComparer.Ordinal);
+            return $"{string.Join(", ", found)}; nearest {BitConverter.SingleToInt32Bits(nearest)}";
+        }
+
+        private int Number(Fixture fixture) => _world.BodyList.IndexOf(fixture.Body);
 
         public string State() =>
             string.Join(
