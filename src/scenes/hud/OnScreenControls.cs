@@ -9,7 +9,7 @@ internal static class OnScreenControls
     private const float SlotSize = 380;
     private const float ZoneSize = SlotSize / 3;
 
-    private static Vector2 Stick => new(Input.Axis("Horizontal"), Input.Axis("Vertical"));
+    public static Vector2 Stick => new(Input.Axis("Horizontal"), Input.Axis("Vertical"));
 
     /// <summary>A corner of the screen with one of each control, of which the listener shows at most one.</summary>
     public static Widget Slot(ControlSlot listener, string tag, Vector2 corner)
@@ -35,6 +35,7 @@ internal static class OnScreenControls
 
     private static Widget Dpad()
     {
+        var zones = new ButtonListener[Enum.GetValues<ButtonDirection>().Length];
         var pad = new Widget(
             "Dpad",
             Picture("controls/dpad-centre", 44).Faded(0.3f),
@@ -45,6 +46,7 @@ internal static class OnScreenControls
         );
         leftArrow.Alpha = rightArrow.Alpha = 0.8f;
         return pad.With(
+            new VirtualDpad(zones),
             new DpadController
             {
                 left = Zone(ButtonDirection.Left),
@@ -66,11 +68,8 @@ internal static class OnScreenControls
 
         ButtonListener Zone(ButtonDirection direction)
         {
-            var zone = new ButtonListener();
-            pad.With(
-                new Widget($"{direction}Zone", zone).Sized(ZoneSize).At(direction.Axes() * ZoneSize),
-                new VirtualButton(() => ButtonDirections.Nearest(Stick) == direction, zone.TurnOn, zone.TurnOff)
-            );
+            var zone = zones[(int)direction] = new ButtonListener();
+            pad.With(new Widget($"{direction}Zone", zone).Sized(ZoneSize).At(direction.Axes() * ZoneSize));
             return zone;
         }
     }
