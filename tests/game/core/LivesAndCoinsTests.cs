@@ -29,6 +29,32 @@ public sealed class LivesAndCoinsTests : IDisposable
             Assert.Equal(start.AddMinutes(minute), _game.Record.GenerateNewLifeTime);
     }
 
+    [Theory]
+    [InlineData(-365 * 24 * 60, 0, 30)]
+    [InlineData(-10, 0, 30)]
+    [InlineData(45, 1, 15)]
+    [InlineData(365 * 24 * 60, 5, null)]
+    public void ADeviceClockSetBackNeverPutsTheNextLifeMoreThanHalfAnHourAway(
+        int minutesMoved,
+        int lives,
+        int? nextInMinutes
+    )
+    {
+        Lose(5);
+        _game.Stop();
+        _game.Clock.Now += TimeSpan.FromMinutes(minutesMoved);
+        _game.Start();
+
+        Assert.Equal((lives, 5 - lives), Lives);
+        if (nextInMinutes is not { } minutes)
+            return;
+        Assert.Equal(Time.UtcNow.AddMinutes(minutes), _game.Record.GenerateNewLifeTime);
+
+        _game.Restart();
+        _game.Clock.Advance(TimeSpan.FromMinutes(minutes) + TimeSpan.FromSeconds(1));
+        Assert.Equal((lives + 1, 4 - lives), Lives);
+    }
+
     [Fact]
     public void BoughtLivesDropPendingOnesAndThoseAboveFiveStartNoClock()
     {

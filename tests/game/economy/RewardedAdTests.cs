@@ -26,6 +26,43 @@ public sealed class RewardedAdTests : EconomyTest
         Assert.True(controller.readyIcon.IsRunning);
     }
 
+    [Theory]
+    [InlineData("AdForLife", 5, "^04:[45]\\d$", "^00:[0-5]\\d$")]
+    [InlineData("AdToContinue", 5, "^04:[45]\\d$", "^00:[0-5]\\d$")]
+    [InlineData("AdToUnlock", 1440, "^23:59:[45]\\d$", "^0:00:[0-5]\\d$")]
+    public void AClockSetBackLeavesAnOfferOneCoolDownAtMost(
+        string offer,
+        int minutes,
+        string countDown,
+        string lastMinute
+    )
+    {
+        Open(offer).Press(offer).Host.RunFor(2);
+        Game.Clock.Now -= TimeSpan.FromDays(365);
+        Game.Restart();
+        var controller = Open(offer, level: "RollMeTwice").Shown(offer)!.Get<RewardedAdController>();
+        Assert.Matches(countDown, controller.nextRewardWaitTime.Text);
+
+        Game.Clock.Advance(TimeSpan.FromMinutes(minutes - 1));
+        Game.Restart();
+        controller = Open(offer, level: "RollMeTwice").Shown(offer)!.Get<RewardedAdController>();
+        Assert.Matches(lastMinute, controller.nextRewardWaitTime.Text);
+        Game.Clock.Advance(TimeSpan.FromMinutes(1));
+        Game.Host.RunUntil(() => Game.CanPress(offer));
+    }
+
+    [Theory]
+    [InlineData("AdForLife")]
+    [InlineData("AdToContinue")]
+    [InlineData("AdToUnlock")]
+    public void AClockSetForwardPastTheCoolDownFreesTheOffer(string offer)
+    {
+        Open(offer).Press(offer).Host.RunFor(2);
+        Game.Clock.Now += TimeSpan.FromDays(2);
+        Game.Restart();
+        Open(offer, level: "RollMeTwice").Host.RunUntil(() => Game.CanPress(offer));
+    }
+
     [Fact]
     public void AnUnreadableCoolDownIsNone()
     {

@@ -61,13 +61,14 @@ public sealed partial class UserManagement
         ScreenNavigation.UpdateLifeStatus(false);
     }
 
-    /// <summary>Gives back the lives whose time has come, and answers whether there were any.</summary>
+    /// <summary>Gives back the lives whose time has come, and answers whether the record changed.</summary>
     private bool CheckLives()
     {
         if (UserData.Deaths.Count == 0)
             return false;
 
         var now = Now;
+        bool moved = BringBackFarNextLife(now);
         bool due = now > UserData.GenerateNewLifeTime;
         if (due)
         {
@@ -81,7 +82,17 @@ public sealed partial class UserManagement
                 );
         }
         LogNextLife();
-        return due;
+        return due || moved;
+    }
+
+    // A clock that was set back would leave the next life further away than a whole interval; it is never more than one.
+    private bool BringBackFarNextLife(DateTime now)
+    {
+        var latest = now.AddMilliseconds(TimeToRegenerateInMillis);
+        if (UserData.GenerateNewLifeTime <= latest)
+            return false;
+        UserData.GenerateNewLifeTime = latest;
+        return true;
     }
 
     private void CheckLivesAndSave()

@@ -40,13 +40,20 @@ public sealed partial class RewardedAdController : HandShake
         _loadPoll,
         _availabilityPoll;
 
-    private long SecondsLeft => (long)(_nextRewardTime - Time.UtcNow).TotalSeconds;
-
-    public bool RewardAvailable() => SecondsLeft <= 0 && _adLoaded;
-
-    public void SetNextRewardTime()
+    private long SecondsLeft
     {
-        _nextRewardTime = Time.UtcNow.AddMinutes(
+        get
+        {
+            var now = Time.UtcNow;
+            // A clock that was set back would leave the rest longer than a whole cool-down; it is never more than one.
+            if (_nextRewardTime - now > CoolDown)
+                StoreNextRewardTime(now + CoolDown);
+            return (long)(_nextRewardTime - now).TotalSeconds;
+        }
+    }
+
+    private TimeSpan CoolDown =>
+        TimeSpan.FromMinutes(
             rewardedAdType switch
             {
                 RewardedAdType.RewardContinue => _waitMinutesContinue,
@@ -54,7 +61,15 @@ public sealed partial class RewardedAdController : HandShake
                 _ => _waitMinutesUnlockLevel,
             }
         );
-        Preferences.Set(_nextRewardPrefs, _nextRewardTime.ToString(StoredTimeFormat, CultureInfo.InvariantCulture));
+
+    public bool RewardAvailable() => SecondsLeft <= 0 && _adLoaded;
+
+    public void SetNextRewardTime() => StoreNextRewardTime(Time.UtcNow + CoolDown);
+
+    private void StoreNextRewardTime(DateTime end)
+    {
+        _nextRewardTime = end;
+        Preferences.Set(_nextRewardPrefs, end.ToString(StoredTimeFormat, CultureInfo.InvariantCulture));
     }
 
     public void UpdateIconDisplay(
