@@ -137,6 +137,28 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void ResultsOfLevelsTheGameDoesNotHaveCountNoStarsAndLeaveBothSides()
+    {
+        _game.Record.Levels.Add(new LevelData(-1, 30_000, 0, 0, 10) { stars = 3 });
+        Assert.Equal(0, _game.Profile.GetStars());
+
+        Office.WriteCloudCopy(
+            """{"Levels":[{"level":9999,"time":1000,"stars":3},{"level":1,"time":40000,"stars":2}],"""
+                + """ "UnlockedLevels":[9999,-1,3],"CreateTime":"2025-01-02T03:04:05.0000000Z"}""".TrimStart()
+        );
+        _game.SignIn().Sync();
+        Assert.Contains("Dropping Unknown Level: 9999", _game.Log);
+        Assert.Contains("Dropping Unknown Level: -1", _game.Log);
+
+        _game.Restart();
+        Assert.Equal([1], _game.Record.Levels.Select(result => result.level));
+        Assert.Equal([3], _game.Record.UnlockedLevels);
+        Assert.Equal(2, _game.Profile.GetStars());
+        Assert.Equal([1], Cloud.Levels.Select(result => result.level));
+        Assert.Equal([3], Cloud.UnlockedLevels);
+    }
+
+    [Fact]
     public void SignedOutASynchronisationOnlyReleasesTheTitleScreen()
     {
         _game.Settle().Hub.dataSaving = true;

@@ -37,7 +37,11 @@ public sealed partial class UserManagement
     /// <summary>The id of the furthest level won in a world, or <see cref="NoLevel"/>.</summary>
     public int LastCompletedLevel(int world) => Catalogue.GetWorldLevels(world).FindLast(IsWon)?.level ?? NoLevel;
 
-    public int GetStars() => UserData.Levels.Where(result => result.stars is >= 1 and <= 3).Sum(result => result.stars);
+    /// <summary>The stars of the levels that the catalogue holds.</summary>
+    public int GetStars() =>
+        UserData
+            .Levels.Where(result => result.stars is >= 1 and <= 3 && Catalogue.GetLevelInfo(result.level) is not null)
+            .Sum(result => result.stars);
 
     private bool IsWon(LevelInfo level) => UserData.GetLevel(level.level) is not null;
 }

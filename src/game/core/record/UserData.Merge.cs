@@ -37,6 +37,15 @@ public sealed partial class UserData
     private static List<LevelData> MergeLevels(UserData local, UserDataSerialized cloud)
     {
         var ids = local.Levels.Concat(cloud.Levels).Select(result => result.level).Distinct().ToList();
+        // A result for a level that this game does not have would be carried from device to device, and count its
+        // stars in no world.
+        ids.RemoveAll(id =>
+        {
+            bool unknown = GlobalSettingsManager.Instance.GetLevelInfo(id) is null;
+            if (unknown)
+                Log.Warning($"Dropping Unknown Level: {id}");
+            return unknown;
+        });
         Log.Message($"Levels to Merge: {string.Join(", ", ids)}");
         return ids.ConvertAll(id =>
         {
