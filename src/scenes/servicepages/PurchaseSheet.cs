@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Quirkvat.Scenes;
 
-/// <summary>A product and its price, to buy or not.</summary>
+/// <summary>
+/// A product and its price, to buy or not. It comes up over the popup that sells it, whose banner already names the
+/// shop, so it carries none of its own: the product's title heads it.
+/// </summary>
 internal static class PurchaseSheet
 {
     public static Page Build(Product product, Action<bool> closed)
@@ -12,8 +15,7 @@ internal static class PurchaseSheet
             IconTextButton("Agree", Tone.Green, Icons.SHOPPING_CART, "Buy", 340),
             () => closed(true)
         );
-        page.Popup.Titled(Phrase.Shop)
-            .Holding(
+        page.Popup.Holding(
                 Rays(440, Ink.Gold.WithAlpha(0.6f)).At(-310, 80),
                 Picture(PictureOf(product), 270).At(-310, 80).Moving(picture => Motion.Bob(picture, 8, 2.4f)),
                 Text(product.Title, 60, 600).At(185, 190),

@@ -119,6 +119,28 @@ public sealed class StoreTests : EconomyTest
         Assert.True(Game.CanPress("BuyNoAds"));
     }
 
+    [Theory]
+    [InlineData("Store", "Buy25")]
+    [InlineData(Section, "BuyNoAds")]
+    public void TheRealSheetWearsNoTitleOfItsOwnUnderThePopupThatSells(string popup, string button)
+    {
+        Game.Pages = null;
+        Game.Restart("World").WaitFor("World");
+        if (popup == "Store")
+            OpenStore().Press("CoinsTab");
+        else
+            RunOutOfLives(popup);
+        Game.Press(button).WaitForPage("PurchasePage");
+
+        // The screen under the store wears a banner too, but the store's scrim hides it.
+        var banners = Stage
+            .FrontScene!.Roots.Append(Game.Page!)
+            .SelectMany(root => root.Tree())
+            .OfType<Widget>()
+            .Where(widget => widget is { Name: "Banner", IsLive: true });
+        Assert.Equal(popup, Assert.Single(banners).Scene?.Name);
+    }
+
     [Fact]
     public void CoinsBoughtWhileTheCloudFailsReachItLater()
     {
