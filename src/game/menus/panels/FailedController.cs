@@ -27,7 +27,13 @@ public sealed class FailedController : NextLevelPanel
     public void CloseAnimationFinished() =>
         HandShake.Release(worldButton, replayButton, payToContinue, playAdToContinue);
 
-    public void StartCrossFade() => ScreenNavigation.CrossFadeToTitle(outFadeInterval: 0.1f);
+    /// <summary>The title song comes in as the panel opens, and stays while the player leaves from here.</summary>
+    public void StartCrossFade() =>
+        Hub.Music?.CrossFadeVolume(GameAudioType.Title, GameAudioType.Game, 0.33f, 1, 0.1f, 0.2f);
+
+    /// <summary>Play goes on: the level's song comes back as at the start of the level.</summary>
+    public void BringBackLevelSong() =>
+        Hub.Music?.CrossFadeVolume(GameAudioType.Game, GameAudioType.Title, 0.33f, 1, 0.1f, 0.2f);
 
     public void EnablePromoBadge() => promoBadge?.Active = !UserManagement.Instance.UserData.SkipAds;
 

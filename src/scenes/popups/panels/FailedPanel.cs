@@ -67,11 +67,12 @@ internal static class FailedPanel
         var enter = popup
             .Enter()
             .At(0, failed.SuspendLevel)
+            .At(0, failed.StartCrossFade)
             .Sound(0.15f, PanelThump)
             .At(0.3f, failed.EnablePromoBadge)
             .Sound(0.45f, AnUtterFailure, Failure, OhNo, TryAgain, TryThatOnceAgain, YouHaveFailed);
-        var again = popup.Exit().Sound(0, FailedPanelReplay).At(0, failed.StartCrossFade);
-        var goOn = popup.ExitTowards(Vector2.UnitY).Sound(0, JustOneMoreChance);
+        var again = popup.Exit().Sound(0, FailedPanelReplay);
+        var goOn = popup.ExitTowards(Vector2.UnitY).Sound(0, JustOneMoreChance).At(0, failed.BringBackLevelSong);
         failed
             .anim.State("Waiting", popup.Waiting())
             .State("FailEnter", enter, StateRules.Once)

@@ -6,6 +6,12 @@ public sealed class FailedPanelTests : IDisposable
 
     private static FailedController Panel => Stage.Require<FailedController>();
 
+    private (double Title, double Game) Volumes =>
+        (
+            Math.Round(_game.Hub.musicManager.titleAudio!.Volume, 2),
+            Math.Round(_game.Hub.musicManager.gameAudio!.Volume, 2)
+        );
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -54,6 +60,33 @@ public sealed class FailedPanelTests : IDisposable
         _game.Fail().Press("AdToContinue").WaitFor("Menu");
 
         Assert.Equal((20, 5, 1f), (_game.Record.Coins, _game.Record.Lives, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData("PayToContinue")]
+    [InlineData("AdToContinue")]
+    public void TheTitleSongComesInAndTheLevelsSongComesBackWithAContinue(string button)
+    {
+        _game.Fail().Host.RunFor(5);
+        Assert.Equal((1, 0), Volumes);
+
+        _game.Press(button).WaitFor("Menu").Host.RunFor(5);
+        Assert.Equal((0, 1), Volumes);
+    }
+
+    [Fact]
+    public void TheTitleSongPlaysOnWhileThePlayerLeaves()
+    {
+        _game.Fail().Host.RunFor(5);
+        double quietest = 1;
+        _game
+            .Press("Levels")
+            .Host.RunUntil(() =>
+            {
+                quietest = Math.Min(quietest, Volumes.Title);
+                return _game.LoadedScenes.SequenceEqual(["World"]);
+            });
+        Assert.Equal(1, quietest);
     }
 
     [Theory]
