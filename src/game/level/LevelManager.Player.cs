@@ -104,7 +104,15 @@ public sealed partial class LevelManager
     public void ResetAndRespawn(int livesToAdd)
     {
         playerLives += Math.Max(livesToAdd, 0);
-        Run(Respawn(0, deadPlayer: null, spawns: true));
+        try
+        {
+            Run(Respawn(0, deadPlayer: null, spawns: true));
+        }
+        catch (ArgumentException exception)
+        {
+            Log.Error($"RESETANDRESPAWN: {exception}");
+            Log.Error($"RESETANDRESPAWN: {exception.Message}");
+        }
     }
 
     public void OnPlayerWin()

@@ -32,13 +32,22 @@ public sealed partial class RewardedAdController
     public void RewardContinue()
     {
         Log.Message("Video completed - Offer to continue to play");
-        AnalyticsManager.Instance.RewardContinue();
+        try
+        {
+            AnalyticsManager.Instance.RewardContinue();
 
-        // The life that the failure took.
-        UserManagement.Instance.AddLife();
-        _levelManager!.IncrementPlayAdToContinue();
+            // The life that the failure took.
+            UserManagement.Instance.AddLife();
+            _levelManager!.IncrementPlayAdToContinue();
+        }
+        catch (ArgumentException exception)
+        {
+            // The player has watched the video, so the continue is theirs whatever went wrong in the books.
+            Log.Error($"HANDLEREWARD: {exception}");
+            Log.Error($"HANDLEREWARD: {exception.Message}");
+        }
         PlayExit("FailContinue");
-        Run(WaitForAnimation(_levelManager));
+        Run(WaitForAnimation(_levelManager!));
     }
 
     public void RewardUnlockLevel()

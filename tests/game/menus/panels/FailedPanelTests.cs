@@ -62,6 +62,24 @@ public sealed class FailedPanelTests : IDisposable
         Assert.Equal((20, 5, 1f), (_game.Record.Coins, _game.Record.Lives, Time.Scale));
     }
 
+    [Fact]
+    public void AWatchedAdContinuesEvenWhenItsBookkeepingFails()
+    {
+        _game.Services.Analytics.EventLogged += logged =>
+        {
+            if (logged.Name == "reward_continue")
+                throw new ArgumentException("No such parameter.");
+        };
+        _game.Fail().Press("AdToContinue").WaitFor("Menu");
+
+        Assert.Equal(
+            ["HANDLEREWARD: System.ArgumentException: No such parameter.", "HANDLEREWARD: No such parameter."],
+            _game.Log.Where(line => line.StartsWith("HANDLEREWARD")).Select(line => line.Split('\n')[0].TrimEnd())
+        );
+        Assert.Single(Stage.ActiveScene!.Roots, root => root.Name == "Respawned");
+        Assert.Equal(1f, Time.Scale);
+    }
+
     [Theory]
     [InlineData("PayToContinue")]
     [InlineData("AdToContinue")]
