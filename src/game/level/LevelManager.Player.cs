@@ -91,6 +91,9 @@ public sealed partial class LevelManager
             Log.Message($"(Fail) Total time elapsed: {_levelTimer.Elapsed}");
             _levelTimer.Stop();
             mainCamera.followTarget = null;
+
+            // While the panel is on its way, the camera draws back over the level.
+            mainCamera.Owner.TryGet<CameraAnimationUtility>()?.activated = true;
             if (SceneManagement.Instance.SceneActive("Failed"))
                 return;
             Run(Fail());
@@ -104,6 +107,8 @@ public sealed partial class LevelManager
     public void ResetAndRespawn(int livesToAdd)
     {
         playerLives += Math.Max(livesToAdd, 0);
+        if (mainCamera.Owner.TryGet<CameraAnimationUtility>() is { } drawBack)
+            (drawBack.activated, drawBack.initialized) = (false, false);
         try
         {
             Run(Respawn(0, deadPlayer: null, spawns: true));

@@ -5,6 +5,12 @@ public sealed class LevelRig
 {
     private const int Chances = 3;
 
+    // When the last chance is lost, the camera draws back towards the whole level until the failed panel comes, but no
+    // farther than this half height: a large level would become a sheet of crumbs.
+    private const float FarthestDrawBack = 12;
+    private const float DrawBackSeconds = 1.5f;
+    private const float WideScreen = 16f / 9;
+
     // A parallax layer of this depth keeps up with the camera.
     private const float Horizon = Time.TicksPerSecond;
 
@@ -20,6 +26,12 @@ public sealed class LevelRig
         };
         Boundary = new LevelBoundary { collider = area };
         Camera = new CameraController { startHandler = StartHandler };
+        DrawBack = new CameraAnimationUtility
+        {
+            destinationVector = bounds.Center,
+            zoomTarget = MathF.Min(MathF.Max(bounds.Height, bounds.Width / WideScreen) / 2, FarthestDrawBack),
+            duration = DrawBackSeconds,
+        };
 
         var backdrop = LabBackdrop.Build(theme, seed);
         ParallaxLayer[] layers =
@@ -33,7 +45,7 @@ public sealed class LevelRig
         Objects =
         [
             new SceneObject("LevelBoundary", area, Boundary).At(bounds.Center),
-            new SceneObject("MainCamera", new Camera(), Camera, StartHandler).Tagged(Tags.MainCamera),
+            new SceneObject("MainCamera", new Camera(), Camera, StartHandler, DrawBack).Tagged(Tags.MainCamera),
             new SceneObject("LevelManager", Manager).Tagged(Tags.LevelManager),
             new SceneObject("BehaviorManager", Behaviors),
             new SceneObject("LevelGenerator", Generator).Tagged(Tags.LevelGenerator),
@@ -53,6 +65,9 @@ public sealed class LevelRig
             defaultWait = 0.5f,
         };
     public CameraController Camera { get; }
+
+    /// <summary>Shows the level behind the failed panel.</summary>
+    public CameraAnimationUtility DrawBack { get; }
     public LevelBoundary Boundary { get; }
     public LabBackdrop Backdrop { get; }
     public IReadOnlyList<SceneObject> Objects { get; }

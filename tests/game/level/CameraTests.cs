@@ -76,6 +76,23 @@ public sealed class CameraTests : LevelTest
     }
 
     [Fact]
+    public void TheCameraDrawsBackOverTheLevelForTheFailedPanelAndFollowsAgainAfterAContinue()
+    {
+        Play(0, 0.5f, Slab(0, -0.5f, 2));
+        Level.playerLives = 0;
+        HoldUntil(Keys.Right, () => Game.LoadedScenes.Contains("Failed"));
+        Assert.Equal(0, View.Center.Length(), 0.01f);
+        Assert.Equal(24, View.Height, 0.01f);
+
+        Stage.Unload("Failed");
+        Level.ResetAndRespawn(1);
+        Level.SuspendLevel(false);
+        Hold(Keys.None, 4);
+        Assert.True(View.Contains(Position));
+        Assert.True(View.Height < 14, $"The view is {View.Height} high.");
+    }
+
+    [Fact]
     public void BackgroundsTrailTheCameraByTheirDepthEvenWhenItJumps()
     {
         var layer = new SceneObject("Far", new ParallaxLayer(30).As(out var far));
