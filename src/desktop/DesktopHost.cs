@@ -134,8 +134,26 @@ public sealed partial class DesktopHost : IHost, IDisposable
         {
             throw new StartupException($"Cannot use {path} as the data folder. {exception.Message}");
         }
+        if (!CanCreateFilesIn(path))
+            throw new StartupException($"Cannot use {path} as the data folder. No file can be made in it.");
         Own(DataFolderLock.Take(path) ?? throw new StartupException($"The game is already running on {path}."));
         return path;
+    }
+
+    // A folder that is there but cannot be written would let the game be played and keep none of it. Only trying tells:
+    // the permissions say nothing of a read-only disk, or of a user who may write anywhere.
+    private static bool CanCreateFilesIn(string folder)
+    {
+        try
+        {
+            string probe = Path.Combine(folder, $"Writable.{Environment.ProcessId}");
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private T Own<T>(T resource)

@@ -7,6 +7,7 @@ public class CommandLineTests
     [InlineData("--data-dir", 2, "--data-dir")]
     [InlineData("--data-dir --log", 2, "--data-dir")]
     [InlineData("--data-dir /dev/null/saves", 1, "/dev/null/saves")]
+    [InlineData("--data-dir /proc/self", 1, "/proc/self")] // There, and not to be written by anyone.
     [InlineData("--development --log", 1, "no display")]
     public void WhatKeepsTheGameFromStartingIsToldInOneLine(string arguments, int exitCode, string told)
     {

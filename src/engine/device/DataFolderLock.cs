@@ -21,7 +21,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A full or read-only folder cannot be locked, but neither can anyone save there: the game is still playable.
+            // A full folder cannot be locked, but neither can anyone save there: the game is still playable.
             return new(null);
         }
     }
