@@ -59,7 +59,17 @@ public sealed class VerifyTests
         "none for 0.4\nright for 0.05\nleft until vx > 0.01 and time < 0.47\nright",
         "fast.route does not win with --lag 4"
     )]
+    [InlineData("fast.route", "right", "left until x < 1.5\nright", "fast.route with --lag 4 dies: fell out at [")]
+    [InlineData("fast.route", "right", "left until x < 1.5\nright", "fast.route with --lag 4 takes 8.")]
+    [InlineData("fast.route", "right", "left until x < 1.7\nright", "fast.route with --lag 6 dies: fell out")]
     [InlineData("master.route", "right", "left until x < -1\nnone for 5\nright", "master.route dies")]
+    [InlineData("master.route", "right", "left until x < 1.2\nright", "master.route with --lag 2 dies: fell out")]
+    [InlineData(
+        "master.route",
+        "right",
+        "none for 0.4\nright for 0.05\nleft until vx > 0.01 and time < 0.47\nright",
+        "master.route with --lag 4 does not win: lost the last chance"
+    )]
     [InlineData("master.route", "right", "right for 1", "master.route does not win")]
     public void WhatFallsShortIsNamed(string file, string sound, string damaged, string fault)
     {
@@ -75,6 +85,42 @@ public sealed class VerifyTests
         using var shop = SoundLevel("TheBlueGoo");
 
         AssertFails(shop, "holding right all the way wins");
+    }
+
+    [Theory]
+    [InlineData("[38,23.5]", null)]
+    [InlineData("[8,5.5]", "random keys win 20 of 20 runs, more often than 1 in 20 (seeds 1, 2, 3")]
+    public void RandomKeysMayWinALaterLevelOnlyNowAndThen(string goal, string? fault)
+    {
+        // A long climb that only a steady hand gets up.
+        const string climb = """
+            {"template":"Platform","from":[0,4],"to":[14,4]},
+            {"template":"Platform","from":[14,4],"to":[36,22]},
+            {"template":"Platform","from":[36,22],"to":[40,22]},
+            {"template":"Start","at":[3,6.5]},
+            """;
+        using var shop = new Workshop("TheBlueGoo")
+            .Write("level.json", Workshop.LevelWith(climb + $$"""{"template":"Goal","at":{{goal}}}"""))
+            .Write("fast.route", "right")
+            .Write("master.route", "right");
+
+        var (_, output) = shop.Run("verify");
+
+        if (fault is null)
+            Assert.DoesNotContain("random keys", output);
+        else
+            Assert.Contains(fault, output);
+    }
+
+    [Fact]
+    public void TheRateOfRandomWinsIsShownOnDemandForAnyLevel()
+    {
+        using var shop = SoundLevel("RollMeTwice");
+
+        Assert.Matches(
+            @"^RollMeTwice +ok .*\n    random keys won \d+ of 7 runs, \d+\.\d %\n$",
+            shop.Do("verify", "--random-runs", "7")
+        );
     }
 
     [Fact]

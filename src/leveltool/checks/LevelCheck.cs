@@ -5,6 +5,15 @@ public sealed class LevelCheck
 {
     private const int LeastTicksBetweenKeys = 6;
     private const int MostLag = 4;
+    private const int MasterCleanLag = 2;
+    private static readonly int[] VeryLateLags = [6, 8];
+
+    // Random hands may win now and then, but no more often than one run in this many.
+    private const int RandomWinsOneIn = 20;
+
+    /// <summary>The random hands that every check plays; as many as allow one lucky win.</summary>
+    public const int UsualRandomRuns = RandomWinsOneIn;
+
     private const int FirstLevelThatNeedsSteering = 5;
     private const double LeastGoldMargin = 1.15;
     private const double MostGoldMargin = 1.25;
@@ -18,7 +27,9 @@ public sealed class LevelCheck
     private readonly LevelFile _file;
     private readonly string _name;
 
-    public LevelCheck(LevelFolder folder)
+    /// <param name="randomRuns">How many seeds of random hands play the level; else the usual number, and only
+    /// where the level must not be won by them.</param>
+    public LevelCheck(LevelFolder folder, int? randomRuns = null)
     {
         (_name, _file) = (folder.Name, folder.Load());
         var (fastRoute, masterRoute) = (
@@ -33,12 +44,21 @@ public sealed class LevelCheck
 
         var (fast, master) = (CheckRoute("fast.route", fastRoute), CheckRoute("master.route", masterRoute));
         if (master.Won)
-            CheckMaster(master, limits);
+            CheckMaster(master, masterRoute, limits);
         if (fast.Won)
             CheckFast(fast, fastRoute, limits);
         foreach (var spawner in level.Contents.AllInTree<PlayerSpawner>())
             CheckRespawn(spawner.Owner.Position);
-        CheckIdleHands(info?.levelDisplay >= FirstLevelThatNeedsSteering, limits);
+        bool needsSteering = info?.levelDisplay >= FirstLevelThatNeedsSteering;
+        CheckIdleHands(needsSteering, limits);
+        RandomRuns = randomRuns ?? (needsSteering ? UsualRandomRuns : 0);
+        RandomWins = CountRandomWins(RandomRuns);
+        if (needsSteering && RandomWins.Count > RandomRuns / RandomWinsOneIn)
+            _faults.Add(
+                $"random keys win {RandomWins.Count} of {RandomRuns} runs, more often than 1 in {RandomWinsOneIn}"
+                    + $" (seeds {string.Join(", ", RandomWins.Take(5).Select(win => win.Seed))}"
+                    + $"{(RandomWins.Count > 5 ? ", …" : "")}; the first in {RandomWins[0].Seconds:0.00} s)"
+            );
 
         Summary =
             $"{_name, -20} {(Passed ? "ok  " : "FAIL")}  fast {Timed(fast)}  master {Timed(master)}  gold {limits.goldTimeLimit}"
@@ -50,6 +70,11 @@ public sealed class LevelCheck
     public IReadOnlyList<string> Faults => _faults;
 
     public bool Passed => _faults.Count == 0;
+
+    public int RandomRuns { get; }
+
+    /// <summary>The seeds of the random hands that won, and how fast.</summary>
+    public IReadOnlyList<(int Seed, double Seconds)> RandomWins { get; }
 
     private static string Timed(RunReport run) => run.Won ? $"{run.Seconds:0.00}" : "-";
 
@@ -143,12 +168,32 @@ public sealed class LevelCheck
             _faults.Add($"the camera loses the player at {RunPrinter.Spelled(place)}, {when}");
     }
 
-    private void CheckMaster(RunReport master, LevelManager limits)
+    private void CheckMaster(RunReport master, Route route, LevelManager limits)
     {
         Require(master.Deaths == 0, "master.route dies");
         Require(master.Missed.Count == 0, $"master.route misses {RunPrinter.Missed(master)}");
         double least = master.Seconds * LeastBronzeMargin;
         Require(limits.bronzeTimeLimit >= least, $"bronze must be at least {least:0.00}, 50 % above master.route");
+        for (int lag = 1; lag <= MostLag; lag++)
+        {
+            var late = Play(route, lag);
+            string played = $"master.route with --lag {lag}";
+            if (!late.Won)
+                _faults.Add($"{played} does not win: {late.Ending}");
+            else if (lag == MasterCleanLag)
+            {
+                RequireNoDeath(late, played);
+                Require(late.Missed.Count == 0, $"{played} misses {RunPrinter.Missed(late)}");
+            }
+        }
+    }
+
+    private void RequireNoDeath(RunReport run, string played)
+    {
+        if (run.Incidents.FirstOrDefault(incident => incident.IsDeath) is { } death)
+            _faults.Add(
+                $"{played} dies{(run.Deaths > 1 ? $" {run.Deaths} times" : "")}: {death.What} {RunPrinter.Where(death.At)}"
+            );
     }
 
     private void CheckFast(RunReport fast, Route route, LevelManager limits)
@@ -158,11 +203,34 @@ public sealed class LevelCheck
             limits.goldTimeLimit >= least && limits.goldTimeLimit <= most,
             $"gold must be from {least:0.00} to {most:0.00}, 15 to 25 % above fast.route"
         );
-        for (int lag = 1; lag <= MostLag; lag++)
+        foreach (int lag in Enumerable.Range(1, MostLag).Concat(VeryLateLags))
         {
             var late = Play(route, lag);
-            Require(late.Won, $"fast.route does not win with --lag {lag}: {late.Ending}");
+            string played = $"fast.route with --lag {lag}";
+            if (!late.Won)
+            {
+                _faults.Add($"fast.route does not win with --lag {lag}: {late.Ending}");
+                continue;
+            }
+            RequireNoDeath(late, played);
+            Require(
+                lag > MostLag || late.Seconds <= limits.goldTimeLimit,
+                $"{played} takes {late.Seconds:0.00} s, over gold {limits.goldTimeLimit}"
+            );
         }
+    }
+
+    private List<(int Seed, double Seconds)> CountRandomWins(int runs)
+    {
+        List<(int, double)> wins = [];
+        for (int seed = 1; seed <= runs; seed++)
+        {
+            var (hands, seconds) = RandomHands.Of(seed);
+            var run = Play(hands, 0, seconds);
+            if (run.Won)
+                wins.Add((seed, run.Seconds));
+        }
+        return wins;
     }
 
     private void CheckIdleHands(bool needsSteering, LevelManager limits)
