@@ -7,15 +7,22 @@ public class RandomPlayerTests(ITestOutputHelper output)
 {
     private const double SecondsPerStretch = 120;
     private const int StretchesPerSeed = 5;
+    private const int UsualSeed = 1;
+    private const double UsualHours = 0.75;
 
-    /// <summary>Set RANDOM_PLAYER_HOURS for a long run, and RANDOM_PLAYER_SEED to begin elsewhere or repeat a failure.</summary>
+    /// <summary>
+    /// Set RANDOM_PLAYER_HOURS for a long run, and RANDOM_PLAYER_SEED to begin elsewhere or repeat a failure. Only the
+    /// usual run is known to reach every panel that it must; any other run fails only on a fault that it finds.
+    /// </summary>
     [Fact]
     public void NothingThatARandomPlayerDoesBreaksTheGame()
     {
         List<string> faults = [];
         HashSet<string> visited = [];
         double seconds = 0;
-        for (int seed = (int)Setting("SEED", 1); seconds < Setting("HOURS", 0.75) * 3600; seed++)
+        int firstSeed = (int)Setting("SEED", UsualSeed);
+        double hours = Setting("HOURS", UsualHours);
+        for (int seed = firstSeed; seconds < hours * 3600; seed++)
         {
             using var player = new RandomPlayer(seed);
             try
@@ -34,11 +41,12 @@ public class RandomPlayerTests(ITestOutputHelper output)
             visited.UnionWith(player.Visited);
         }
 
-        output.WriteLine(
-            $"{seconds / 3600:0.0} hours. Never seen: {string.Join(", ", SceneTable.Names.Except(visited))}"
-        );
+        output.WriteLine($"{seconds / 3600:0.00} hours from seed {firstSeed}.");
+        output.WriteLine($"Seen: {string.Join(", ", SceneTable.Names.Intersect(visited))}");
+        output.WriteLine($"Never seen: {string.Join(", ", SceneTable.Names.Except(visited))}");
         Assert.True(faults.Count == 0, string.Join("\n\n", faults));
-        Assert.Superset(new HashSet<string> { "Passed", "Failed", "PauseMenu", "Store", "Settings" }, visited);
+        if (firstSeed == UsualSeed && hours == UsualHours)
+            Assert.Superset(new HashSet<string> { "Passed", "Failed", "PauseMenu", "Store", "Settings" }, visited);
     }
 
     private static double Setting(string name, double usual) =>
