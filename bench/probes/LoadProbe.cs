@@ -25,6 +25,7 @@ internal static class LoadProbe
             // Both rounds end on the same level, so that the readings compare like with like.
             string[] all = [.. Levels.Names];
             string[] hundred = [.. Enumerable.Repeat(all, Loads).SelectMany(names => names).TakeLast(Loads)];
+            var progress = new Progress("loads", all.Length + hundred.Length);
             foreach (string[] round in new[] { all, hundred })
             {
                 foreach (string level in round)
@@ -37,6 +38,7 @@ internal static class LoadProbe
                     slowest[level] = Math.Max(meter.Ms, slowest.GetValueOrDefault(level));
                     yield return preview;
                     yield return WindowedGame.Frames(FramesShown);
+                    progress.Step();
                 }
                 readings.Add((Memory.LiveHeapMiB(), Memory.ResidentMiB));
             }

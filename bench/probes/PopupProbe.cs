@@ -29,7 +29,9 @@ internal static class PopupProbe
 
         IEnumerable<Func<bool>> Script(WindowedGame game)
         {
-            foreach (string popup in OverTitle.Union(SceneTable.Names).Except(NotPopups))
+            string[] popups = [.. OverTitle.Union(SceneTable.Names).Except(NotPopups)];
+            var progress = new Progress("popups", popups.Length);
+            foreach (string popup in popups)
             {
                 if (!OverTitle.Contains(popup))
                 {
@@ -50,6 +52,7 @@ internal static class PopupProbe
                 times[popup] = loading + entering;
                 Stage.Unload(popup);
                 yield return WindowedGame.Frames(FramesOfEntry / 3);
+                progress.Step();
             }
         }
     }
