@@ -3,6 +3,8 @@ namespace Quirkvat.Scenes;
 /// <summary>The promotion under a count-down. It can be left at any time, but has been watched only at zero.</summary>
 internal static class AdSheet
 {
+    private const string Running = "Running";
+
     public static Page Build(AdPage content, Action<bool> closed)
     {
         var page = new Page("AdPage", Promotion.Width + 110, Promotion.Height + 110);
@@ -42,7 +44,10 @@ internal static class AdSheet
                 Picture("ui/tag", 170, 76).With(Text("Ad", 40, 90).At(0, 4)).Turned(8).At(Anchor.TopLeft, 170, -120),
                 countDown.At(Anchor.Bottom, 0, 0),
                 finish.At(Anchor.Bottom, 0, 0),
-                Animator.Playing(clock, realTime: true)
+                new Animator { RealTime = true }
+                    .State("Counting", clock, speed: Running)
+                    .As(out var counting),
+                new Watched(counting)
             )
             .WithCorner(page.Cross(() => closed(watched)));
         page.Popup.Panel.At(0, 14);
@@ -58,5 +63,13 @@ internal static class AdSheet
             (countDown.Active, finish.Active) = (false, true);
             page.Focus.MoveTo(done);
         }
+    }
+
+    /// <summary>Nobody watches a window that is out of focus, so the count-down waits for its return.</summary>
+    private sealed class Watched(Animator clock) : Component
+    {
+        protected override void OnStart() => OnFocus(Runtime.HasFocus);
+
+        protected override void OnFocus(bool focused) => clock.SetFloat(Running, focused ? 1 : 0);
     }
 }

@@ -77,6 +77,29 @@ public sealed class ServicePagesTests : IDisposable
         Assert.Equal(expected, _answers);
     }
 
+    [Theory]
+    [InlineData(AdKind.Rewarded, 6)]
+    [InlineData(AdKind.Interstitial, 4)]
+    public void AnAdCountsDownOnlyWhileTheWindowHasTheFocus(AdKind kind, int seconds)
+    {
+        _game.Start().Settle().Services.Ads.Show(kind, (heard, _) => _answers.Add(heard));
+        _game.WaitForPage("AdPage");
+        Runtime.SetFocus(false);
+        _game.Host.RunFor(seconds + 5);
+        Assert.Contains($"{seconds}", _game.PageTexts("CountDown"));
+        Assert.False(_game.CanPress("Agree"));
+
+        Runtime.SetFocus(true);
+        _game.Host.RunFor(seconds - 0.6f);
+        Assert.False(_game.CanPress("Agree"));
+        _game.Press("Agree").Settle();
+        object[] expected =
+            kind == AdKind.Rewarded
+                ? [AdEvent.Opened, AdEvent.RewardEarned, AdEvent.Closed]
+                : [AdEvent.Opened, AdEvent.Closed];
+        Assert.Equal(expected, _answers);
+    }
+
     [Fact]
     public void ThePurchaseSheetShowsThePriceAndThatNothingIsCharged()
     {
