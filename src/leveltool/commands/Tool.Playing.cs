@@ -16,11 +16,6 @@ public sealed partial class Tool
         0
     );
 
-    private static Route RouteOf(LevelFolder level, string name) =>
-        Route.Load(
-            new[] { name, level.PathOf(name), level.PathOf(name + ".route") }.FirstOrDefault(File.Exists) ?? name
-        );
-
     private Command RunCommand()
     {
         var route = Opt<string>("--route", "FILE", RouteHelp);

@@ -29,11 +29,13 @@ public sealed partial class Tool
 
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
-        var parsed = new Tool(output).Commands().Parse(args);
+        var tool = new Tool(output);
+        var parsed = tool.Commands().Parse(args);
         if (parsed.Errors is [var error, ..])
             return Fail($"{error.Message} Try --help.");
         try
         {
+            tool.CheckLevelNames(parsed);
             return parsed.Invoke(
                 new()
                 {

@@ -8,7 +8,12 @@ public sealed class LevelSession(string name, Func<IEnumerable<SceneObject>> bui
     private readonly QuirkvatGame _game = new(new GameSettings { Offline = true })
     {
         StartScene = name,
-        ExtraScenes = { [name] = build },
+        ExtraScenes =
+        {
+            [name] = OwnTitle.IsNeeded(name)
+                ? () => [.. build(), new SceneObject("OwnTitle", new OwnTitle(name))]
+                : build,
+        },
     };
 
     /// <summary>Plays without a window.</summary>
