@@ -112,6 +112,29 @@ public sealed class VerifyTests
             Assert.Contains(fault, output);
     }
 
+    [Theory]
+    [InlineData("""{"template":"Rotator","at":[20,9],"size":[4,0.5]}""", null)]
+    [InlineData(
+        """{"template":"Rotator","at":[20,9],"size":[4,0.1]}""",
+        "the turning platform at [20,9] is drawn only 0.10 units thick before the drop, on fast.route"
+    )]
+    [InlineData(
+        """{"template":"Lift","at":[20,9],"size":[4,0.5],"PlatformSpriteManager":{"spriteAlpha":0.2},"Elevator":{"speed":1,"targetPositions":[[0,3]]}}""",
+        "the lift at [20,9] is drawn at 0.20 opacity"
+    )]
+    public void WhatMovesMustBeSeenAllTheTime(string machine, string? fault)
+    {
+        using var shop = SoundLevel("RollMeTwice");
+        shop.Write("level.json", shop.Text.Replace("{\"template\":\"Gem\"", machine + ",{\"template\":\"Gem\""));
+
+        var (_, output) = shop.Run("verify");
+
+        if (fault is null)
+            Assert.DoesNotContain(" is drawn ", output);
+        else
+            Assert.Contains(fault, output);
+    }
+
     [Fact]
     public void TheRateOfRandomWinsIsShownOnDemandForAnyLevel()
     {

@@ -24,6 +24,7 @@ public sealed class LevelCheck
     private const int SafeSeconds = 7;
 
     private readonly List<string> _faults = [];
+    private readonly HashSet<string> _lapsed = [];
     private readonly LevelFile _file;
     private readonly string _name;
 
@@ -127,9 +128,20 @@ public sealed class LevelCheck
 
     private RunReport CheckRoute(string name, Route route)
     {
-        var view = new ViewWatch();
-        var run = LevelSession.Play(_name, _file, new Playthrough(route), view.AfterTick);
+        var (view, sight, playthrough) = (new ViewWatch(), new PlatformSight(), new Playthrough(route));
+        var run = LevelSession.Play(
+            _name,
+            _file,
+            playthrough,
+            () =>
+            {
+                view.AfterTick();
+                sight.AfterTick(playthrough.Seconds);
+            }
+        );
         CheckView(view, $"on {name}");
+        foreach (var (platform, lapse) in sight.Lapses.Where(lapse => _lapsed.Add(lapse.Platform)))
+            _faults.Add($"{platform} {lapse}, on {name}");
         Require(run.Won, $"{name} does not win: {run.Ending}");
         if (run.HastyChange(LeastTicksBetweenKeys) is { } hasty)
             _faults.Add($"{name} changes keys twice within 0.1 s, at {hasty.Seen.Time:0.00} s (line {hasty.Line})");
