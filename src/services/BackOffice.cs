@@ -68,6 +68,13 @@ public sealed class BackOffice
     public IReadOnlyList<string> ReadPurchases() =>
         _file.Query("SELECT product_id FROM purchases ORDER BY rowid", row => row.GetString(0));
 
+    /// <summary>Every purchase, on any device, that the game has yet to confirm, the oldest first.</summary>
+    public IReadOnlyList<Purchase> ReadUndeliveredPurchases() =>
+        _file.Query(
+            "SELECT receipt, product_id FROM purchases WHERE delivered = 0 ORDER BY rowid",
+            row => new Purchase(row.GetString(0), ProductCatalogue.Find(row.GetString(1))!)
+        );
+
     /// <summary>The name of every stored analytics event, the oldest first.</summary>
     public IReadOnlyList<string> ReadAnalytics()
     {

@@ -37,7 +37,7 @@ public sealed class EmbeddedServices : IOnlineServices
         Review = new EmbeddedReviewManager(Link(ServiceKind.Review), _file, _pages);
         RatingPrompt = new EmbeddedRatingPrompt(Link(ServiceKind.Review), _file, options.Rating, time);
         Ads = new EmbeddedAds(Link(ServiceKind.Ads), _pages);
-        Purchases = new EmbeddedPurchases(Link(ServiceKind.Purchases), _file, _pages);
+        Purchases = new EmbeddedPurchases(Link(ServiceKind.Purchases), _file, _pages, Authentication);
         BackOffice = new BackOffice(_file, records, achievements, leaderboards, _analytics);
 
         ServiceLink Link(ServiceKind kind) => new(kind, Conditions, _dispatcher, _file);

@@ -11,13 +11,16 @@ public sealed partial class GameFixture : IDisposable
     /// <summary>A scene that holds nothing.</summary>
     public const string Blank = "Blank";
 
+    /// <summary>Where every device of a test keeps the services, beside their data folders.</summary>
+    public const string SharedServicesFile = "../services.db";
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("quirkvat-game-");
     private HeadlessHost? _host;
     private QuirkvatGame? _game;
     private string _device = "first";
 
     /// <summary>Used from the next start on. Every device shares the services file.</summary>
-    public GameSettings Settings { get; set; } = new() { Log = true, ServicesFile = "../services.db" };
+    public GameSettings Settings { get; set; } = new() { Log = true, ServicesFile = SharedServicesFile };
 
     /// <summary>Scenes of the test's own, which go before the game's.</summary>
     public Dictionary<string, Func<IEnumerable<SceneObject>>> Scenes { get; } = new() { [Blank] = () => [] };

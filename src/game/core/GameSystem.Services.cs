@@ -120,6 +120,7 @@ public partial class GameSystem
 
         firebaseInitialized = true;
         Log.Message("Firebase App Ready to use");
+        AppStore.DeliverUndelivered();
     }
 
     private void AuthStateChanged()
@@ -129,5 +130,7 @@ public partial class GameSystem
             return;
         Log.Message(current is null ? $"Signed out {user!.UserId}" : $"Signed in {current.UserId}");
         user = current;
+        if (current is not null)
+            AppStore.DeliverUndelivered();
     }
 }

@@ -9,3 +9,9 @@ public enum ProductType
     Consumable,
     NonConsumable,
 }
+
+/// <summary>
+/// One sale of a product. It stays undelivered until the game confirms it, and the receipt is how the game tells it
+/// from every other sale.
+/// </summary>
+public sealed record Purchase(string Receipt, Product Product);

@@ -3,7 +3,7 @@ namespace Quirkvat.Services;
 /// <summary>The tables of the services file. A file holds one player; times are seconds since 1970.</summary>
 internal static class Schema
 {
-    public const int Version = 1;
+    public const int Version = 2;
 
     public const string Tables = """
         CREATE TABLE installations (
@@ -76,6 +76,29 @@ internal static class Schema
 
         CREATE TABLE reviews (stars INTEGER NOT NULL, given_at INTEGER NOT NULL) STRICT;
 
-        CREATE TABLE purchases (product_id TEXT NOT NULL, device TEXT NOT NULL, bought_at INTEGER NOT NULL) STRICT;
+        -- A purchase stays undelivered until the game has saved what it gives and says so. The receipt names it to the
+        -- game, and the user is whoever was signed in when it was bought.
+        CREATE TABLE purchases (
+            product_id TEXT NOT NULL,
+            device TEXT NOT NULL,
+            bought_at INTEGER NOT NULL,
+            receipt TEXT NOT NULL,
+            user_id TEXT,
+            delivered INTEGER NOT NULL
+        ) STRICT;
         """;
+
+    /// <summary>
+    /// What brings a file of each older version up to the next: the first entry takes version 1 to 2. A purchase from
+    /// before receipts was delivered when it was made, or never will be.
+    /// </summary>
+    public static readonly string[] Upgrades =
+    [
+        """
+            ALTER TABLE purchases ADD COLUMN receipt TEXT NOT NULL DEFAULT '';
+            ALTER TABLE purchases ADD COLUMN user_id TEXT;
+            ALTER TABLE purchases ADD COLUMN delivered INTEGER NOT NULL DEFAULT 1;
+            UPDATE purchases SET receipt = lower(hex(randomblob(16)));
+            """,
+    ];
 }

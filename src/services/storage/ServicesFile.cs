@@ -111,17 +111,23 @@ internal sealed class ServicesFile(string path, string device, TimeProvider time
             throw new InvalidDataException("It is damaged.");
         if (
             Number(
-                "SELECT user_version != ?1 AND EXISTS (SELECT 1 FROM sqlite_schema) FROM pragma_user_version",
+                "SELECT (user_version = 0 AND EXISTS (SELECT 1 FROM sqlite_schema)) OR user_version > ?1 FROM pragma_user_version",
                 Schema.Version
             ) != 0
         )
-            throw new InvalidDataException("It belongs to another program, or to another version of this one.");
+            throw new InvalidDataException("It belongs to another program, or to a later version of this one.");
 
         Execute("PRAGMA journal_mode = WAL");
         Atomically(() =>
         {
-            if (Number("PRAGMA user_version") != Schema.Version)
-                Execute($"{Schema.Tables} PRAGMA user_version = {Schema.Version};");
+            // Another process may have brought it up to date meanwhile.
+            var version = Number("PRAGMA user_version");
+            if (version == 0)
+                Execute(Schema.Tables);
+            for (var from = version == 0 ? Schema.Version : version; from < Schema.Version; from++)
+                Execute(Schema.Upgrades[from - 1]);
+            if (version != Schema.Version)
+                Execute($"PRAGMA user_version = {Schema.Version}");
             Execute(
                 "INSERT INTO installations (device, first_launch) VALUES (?1, ?2) ON CONFLICT DO UPDATE SET launches = launches + 1",
                 Device,

@@ -2,7 +2,10 @@ using Quirkvat.Scenes;
 
 namespace Quirkvat.Tests;
 
-/// <summary>The victim of the crash test: it saves one coin more at a time, and prints each balance once it is saved.</summary>
+/// <summary>
+/// The victim of the crash test: it saves one coin more at a time, and prints each balance once it is saved. With
+/// <see cref="PurchaseLoop.Option"/> first, it buys instead.
+/// </summary>
 internal static class SaveLoop
 {
     // So that it ends by itself if the test dies first.
@@ -10,6 +13,11 @@ internal static class SaveLoop
 
     private static void Main(string[] args)
     {
+        if (args[0] == PurchaseLoop.Option)
+        {
+            PurchaseLoop.Run(args[1]);
+            return;
+        }
         using var host = new HeadlessHost(dataFolder: args[0]);
         host.Start(
             new QuirkvatGame { StartScene = GameFixture.Blank, ExtraScenes = { [GameFixture.Blank] = () => [] } }

@@ -20,7 +20,7 @@ public sealed class LateAnswerTests : EconomyTest
     {
         Game.Preview(Level).Press("Play").WaitFor("Menu");
 
-        AppStore.PurchaseProductSuccess(ProductCatalogue.Find(ProductIds.Coins25)!);
+        AppStore.Grant(ProductCatalogue.Find(ProductIds.Coins25)!);
         AssertBalance(125, 5);
         Assert.Equal([Level, "Menu"], Game.LoadedScenes);
 
@@ -33,7 +33,7 @@ public sealed class LateAnswerTests : EconomyTest
     {
         RunOutOfLives(Restart).Press("Levels");
 
-        AppStore.PurchaseProductSuccess(ProductCatalogue.Find(ProductIds.NoAds)!);
+        AppStore.Grant(ProductCatalogue.Find(ProductIds.NoAds)!);
 
         Assert.True(Game.WaitFor(Redemption).WaitFor("World").CanPress("Settings"));
     }

@@ -64,4 +64,31 @@ public sealed class ServicesFileTests : ServicesTest
         Assert.Equal(ErrorCode.Failed, ErrorOf(CloudCopy(device).SetValue(1)));
         Assert.Null(ErrorOf(device.Games.ReportScore("top", 1)));
     }
+
+    [Fact]
+    public void A_file_of_the_first_version_keeps_its_purchases_as_delivered_and_takes_new_ones()
+    {
+        var old = Launch();
+        Await(old.Purchases.Buy(ProductIds.NoAds));
+        old.Dispose();
+        Sql(
+            """
+            DROP TABLE purchases;
+            CREATE TABLE purchases (product_id TEXT NOT NULL, device TEXT NOT NULL, bought_at INTEGER NOT NULL) STRICT;
+            INSERT INTO purchases VALUES ('com.mobrelworks.quirkvat.noads_during_gameplay', 'first', 1),
+                ('com.mobrelworks.quirkvat.25_coins', 'first', 2);
+            PRAGMA user_version = 1;
+            """
+        );
+
+        var device = Launch();
+        Assert.Equal(ProductIds.NoAds, Assert.Single(Await(device.Purchases.Restore()).Result).Id);
+        Assert.Empty(Await(device.Purchases.Undelivered()).Result);
+        var owned = Await(device.Purchases.Buy(ProductIds.NoAds)).Result;
+        var coins = Await(device.Purchases.Buy(ProductIds.Coins25)).Result;
+        Assert.Equal([coins], Await(device.Purchases.Undelivered()).Result);
+        Assert.NotEqual(owned.Receipt, coins.Receipt);
+        Assert.Equal(2L, Sql("PRAGMA user_version"));
+        Assert.Equal([ProductIds.NoAds, ProductIds.Coins25, ProductIds.Coins25], device.BackOffice.ReadPurchases());
+    }
 }

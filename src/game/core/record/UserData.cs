@@ -34,6 +34,9 @@ public sealed partial class UserData
     [MemoryPackInclude, MemoryPackOrder(28)]
     private List<LevelData>? _levels;
 
+    [MemoryPackInclude, MemoryPackOrder(29)]
+    private List<string>? _deliveredPurchases;
+
     /// <summary>When the next life comes back, in UTC.</summary>
     [MemoryPackOrder(0)]
     public DateTime GenerateNewLifeTime { get; set; }
@@ -162,6 +165,17 @@ public sealed partial class UserData
     {
         get => _levels ??= [];
         set => _levels = value;
+    }
+
+    /// <summary>
+    /// The receipts of purchases whose goods are in this record, until the store has heard so. They are saved with
+    /// the goods, so that a purchase that the store offers again after a quit is not given twice.
+    /// </summary>
+    [MemoryPackIgnore]
+    public List<string> DeliveredPurchases
+    {
+        get => _deliveredPurchases ??= [];
+        set => _deliveredPurchases = value;
     }
 
     [MemoryPackIgnore]

@@ -4,11 +4,56 @@ namespace Quirkvat.Managers;
 /// Turns purchases into coins or no-ads, and switches the store's tabs. What answers a purchase is static, because the
 /// answer may come after the store has closed.
 /// </summary>
+/// <remarks>
+/// The store keeps a purchase undelivered until the game has saved its goods and confirmed it, and offers it again at
+/// the next start and after a sign-in; the receipt saved with the goods keeps it from being given twice.
+/// </remarks>
 public sealed class AppStore : Component
 {
     private static GameSystem Game => GameSystem._instance!;
 
-    public static void PurchaseProductSuccess(Product product)
+    /// <summary>Buys a product, and delivers it once it has been paid for.</summary>
+    public static Request Buy(IPurchases store, string productId)
+    {
+        var purchase = store.Buy(productId);
+        purchase.Then(static answer =>
+        {
+            if (answer.Error is { } error)
+                FailureCoinPurchase(error);
+            else
+                PurchaseProductSuccess(answer.Result);
+        });
+        return purchase;
+    }
+
+    /// <summary>
+    /// Delivers what was paid for and never given, as when the game was closed between the two. What the record holds
+    /// the receipt of has been given, and is only confirmed.
+    /// </summary>
+    public static void DeliverUndelivered()
+    {
+        foreach (string receipt in UserManagement.Instance.UserData.DeliveredPurchases.ToList())
+            Confirm(receipt);
+        Online
+            .Services.Purchases.Undelivered()
+            .Then(static answer =>
+            {
+                if (answer.Error is { } error)
+                    Log.Message($"Undelivered purchases are left for later: {error}");
+                else
+                    foreach (var purchase in answer.Result)
+                        PurchaseProductSuccess(purchase);
+            });
+    }
+
+    public static void PurchaseProductSuccess(Purchase purchase)
+    {
+        UserManagement.Instance.Deliver(purchase, () => Grant(purchase.Product));
+        Confirm(purchase.Receipt);
+    }
+
+    /// <summary>Gives what the store says was bought before, on this device or another.</summary>
+    public static void Grant(Product product)
     {
         if (product.Type == ProductType.Consumable)
             GrantCoins(product.Id);
@@ -37,6 +82,15 @@ public sealed class AppStore : Component
         Stage.FindTagged(tab)?.Children[0].Active = true;
         Stage.FindTagged(other)?.Children[0].Active = false;
     }
+
+    private static void Confirm(string receipt) =>
+        Online
+            .Services.Purchases.Confirm(receipt)
+            .Then(confirmed =>
+            {
+                if (confirmed.Succeeded)
+                    UserManagement.Instance.ForgetDelivered(receipt);
+            });
 
     private static void GrantCoins(string productId)
     {

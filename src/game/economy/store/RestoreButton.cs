@@ -15,7 +15,7 @@ public sealed class RestoreButton : StoreButton
                 !UserManagement.Instance.UserData.SkipAds
                 && answer.Result.FirstOrDefault(product => product.Id == ProductIds.NoAds) is { } noAds
             )
-                AppStore.PurchaseProductSuccess(noAds);
+                AppStore.Grant(noAds);
         });
         return restore;
     }
