@@ -41,13 +41,11 @@ public abstract partial class Component : SceneElement
     internal Hooks Overridden { get; private set; }
     internal Hooks Listed { get; set; }
 
-    /// <summary>The hooks for which this is not visited until it wakes.</summary>
+    /// <summary>The hooks for which this is passed over in its lists until it wakes.</summary>
     internal Hooks Resting { get; private set; }
 
-    // The hooks whose lists this has left to rest, and its places in them.
-    private long[]? _places;
-
-    internal Hooks Parked { get; private set; }
+    /// <summary>Its place in the list of each hook that it is listed for.</summary>
+    internal int[]? Places { get; set; }
 
     /// <summary>The first component of a type on the same object; it must be there.</summary>
     public T Get<T>()
@@ -85,13 +83,14 @@ public abstract partial class Component : SceneElement
         if ((hooks & ~Lifecycle.MayRest) != 0)
             throw new ArgumentOutOfRangeException(nameof(hooks), hooks, "Only the calls of every tick rest.");
         Resting |= hooks;
+        if (IsRunning)
+            Lifecycle.Mark(this, hooks, visit: false);
     }
 
     private protected void Wake(Hooks hooks)
     {
-        hooks &= Resting;
+        Lifecycle.Mark(this, hooks & Resting, visit: true);
         Resting &= ~hooks;
-        Return(hooks);
     }
 
     public sealed override void Destroy()
@@ -161,21 +160,12 @@ public abstract partial class Component : SceneElement
             Resting = Hooks.None;
             Lifecycle.Enlist(this);
         }
-        else if (IsDestroyed)
-            Parked = Hooks.None;
         else
         {
-            // Had it not rested, it would still be listed, until the next round found it stopped.
-            Return(Parked);
+            // Where it rests, the next round must still find it stopped, to drop it.
+            Lifecycle.Mark(this, Resting, visit: true);
         }
         Runtime.Guard(running ? OnEnable : OnDisable);
-    }
-
-    /// <summary>Notes the place that a resting component leaves in a list.</summary>
-    internal void Park(Hooks hook, long place)
-    {
-        Parked |= hook;
-        (_places ??= new long[int.Log2((int)Lifecycle.MayRest) + 1])[int.Log2((int)hook)] = place;
     }
 
     internal void Start()
@@ -215,19 +205,6 @@ public abstract partial class Component : SceneElement
             case Hooks.Moved:
                 OnMoved();
                 break;
-        }
-    }
-
-    private void Return(Hooks hooks)
-    {
-        hooks &= Parked;
-        Parked &= ~hooks;
-        for (var hook = Hooks.PhysicsStep; hooks != Hooks.None; hook = (Hooks)((int)hook << 1))
-        {
-            if ((hooks & hook) == 0)
-                continue;
-            hooks &= ~hook;
-            Lifecycle.Return(this, hook, _places![int.Log2((int)hook)]);
         }
     }
 

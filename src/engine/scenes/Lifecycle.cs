@@ -1,11 +1,13 @@
+using System.Numerics;
+
 namespace Quirkvat.Engine;
 
 /// <summary>Who is waiting to start, and who is visited for each hook.</summary>
 /// <remarks>
 /// Each hook's list keeps the order in which its components joined it, so that the same game runs the same way. A
-/// component that rests (<see cref="Component.Rest"/>) leaves its list, and one that wakes goes back to the place
-/// that it left: were it still listed, it would be there. If it wakes in the middle of its hook's round, it is
-/// visited in that round only if its place is still ahead.
+/// component that rests (<see cref="Component.Rest"/>) keeps its place, and the list notes only that the place is not
+/// to be visited: a round passes over a crowd of resting platforms without looking at them. One that wakes mid-round
+/// is visited in that round if its place is still ahead. A round drops from its list what it finds stopped.
 /// </remarks>
 internal static class Lifecycle
 {
@@ -14,20 +16,9 @@ internal static class Lifecycle
 
     private const Hooks Visited = Hooks.Moved - 1;
 
-    private static readonly List<Entry>[] Lists =
-    [
-        .. Enumerable.Range(0, int.PopCount((int)Visited)).Select(_ => new List<Entry>()),
-    ];
+    private static readonly Roll[] Rolls = [.. Enumerable.Range(0, int.PopCount((int)Visited)).Select(_ => new Roll())];
 
     private static readonly List<Component> Starting = [];
-
-    // Every entry is numbered as it joins a list, so that the lists stay sorted by their numbers.
-    private static long _joined;
-
-    // The round in progress: its list, the entry being visited, and the end of the entries that were there before it.
-    private static List<Entry>? _round;
-    private static int _visiting;
-    private static int _roundEnd;
 
     public static void Enlist(Component component)
     {
@@ -37,12 +28,12 @@ internal static class Lifecycle
             return;
         }
 
-        var missing = component.Overridden & Visited & ~component.Listed & ~component.Parked;
+        var missing = component.Overridden & Visited & ~component.Listed;
         component.Listed |= missing;
-        for (int bit = 0; bit < Lists.Length; bit++)
+        for (int bit = 0; bit < Rolls.Length; bit++)
         {
             if (((int)missing >> bit & 1) != 0)
-                Lists[bit].Add(new Entry(component, _joined++));
+                Rolls[bit].Add(component, bit);
         }
     }
 
@@ -57,71 +48,66 @@ internal static class Lifecycle
         }
     }
 
-    /// <summary>Calls one hook on everything that runs, and drops from its list what no longer does or rests.</summary>
-    public static void Run(Hooks hook)
+    /// <summary>Notes whether a component's places in the lists of some hooks, where it has them, are to be visited.</summary>
+    public static void Mark(Component component, Hooks hooks, bool visit)
     {
-        var list = Lists[int.Log2((int)hook)];
-        // Only Focus and Quit can come inside the round of another hook, which goes on where it was afterwards.
-        var outer = (_round, _visiting, _roundEnd);
-        (_round, _roundEnd) = (list, list.Count);
-        bool dropped = false;
-        try
+        hooks &= component.Listed;
+        while (hooks != Hooks.None)
         {
-            for (_visiting = 0; _visiting < _roundEnd; _visiting++)
-            {
-                var component = list[_visiting].Component!;
-                if (component.IsRunning && (component.Resting & hook) == 0)
-                {
-                    try
-                    {
-                        component.Call(hook);
-                    }
-                    catch (Exception exception)
-                    {
-                        Runtime.Report(exception);
-                    }
-                    if (component.IsRunning && (component.Resting & hook) == 0)
-                        continue;
-                }
-
-                // The entry keeps its number until the end of the round, so that the list stays sorted.
-                component.Listed &= ~hook;
-                if (component.IsRunning)
-                    component.Park(hook, list[_visiting].Joined);
-                list[_visiting] = list[_visiting] with { Component = null };
-                dropped = true;
-            }
+            int bit = BitOperations.TrailingZeroCount((int)hooks);
+            hooks &= hooks - 1;
+            Rolls[bit].Mark(component.Places![bit], visit);
         }
-        finally
-        {
-            (_round, _visiting, _roundEnd) = outer;
-        }
-        if (dropped)
-            list.RemoveAll(static entry => entry.Component is null);
     }
 
-    /// <summary>Puts a component back into a list at the place that it left.</summary>
-    public static void Return(Component component, Hooks hook, long joined)
+    /// <summary>Calls one hook on everything that runs and is awake, and drops from its list what no longer runs.</summary>
+    public static void Run(Hooks hook)
     {
-        component.Listed |= hook;
-        var list = Lists[int.Log2((int)hook)];
-        int place = list.BinarySearch(new Entry(null, joined), EntryOrder.Instance);
-        place = place < 0 ? ~place : place;
-        list.Insert(place, new Entry(component, joined));
-        if (list != _round)
-            return;
-        // The round goes on with the entry that it was visiting, and visits this one only if it comes later.
-        if (place <= _visiting)
-            _visiting++;
-        if (place <= _roundEnd)
-            _roundEnd++;
+        int bit = int.Log2((int)hook);
+        var roll = Rolls[bit];
+        // What joins the list during the round waits for the next.
+        int end = roll.Count;
+        bool dropped = false;
+        for (int place = roll.NextToVisit(0, end); place < end; place = roll.NextToVisit(place + 1, end))
+        {
+            var component = roll[place];
+            if (component.IsRunning)
+            {
+                try
+                {
+                    component.Call(hook);
+                }
+                catch (Exception exception)
+                {
+                    Runtime.Report(exception);
+                }
+                if (component.IsRunning)
+                    continue;
+            }
+            component.Listed &= ~hook;
+            roll.Vacate(place);
+            dropped = true;
+        }
+        if (dropped)
+            roll.CloseUp(bit);
     }
 
     /// <summary>Lets go of destroyed components, which a list that seldom runs would otherwise keep alive.</summary>
     public static void Sweep()
     {
-        foreach (var list in Lists)
-            list.RemoveAll(static entry => entry.Component is null or { IsDestroyed: true });
+        for (int bit = 0; bit < Rolls.Length; bit++)
+        {
+            var roll = Rolls[bit];
+            for (int place = 0; place < roll.Count; place++)
+            {
+                if (roll[place] is { IsDestroyed: true } component)
+                {
+                    component.Listed &= ~(Hooks)(1 << bit);
+                    roll.Vacate(place);
+                }
+            }
+            roll.CloseUp(bit);
+        }
     }
 
     public static void Reset()
@@ -130,12 +116,74 @@ internal static class Lifecycle
         Sweep();
     }
 
-    private readonly record struct Entry(Component? Component, long Joined);
-
-    private sealed class EntryOrder : IComparer<Entry>
+    /// <summary>The components of one hook in the order that they joined, and a bit for each place that a round visits.</summary>
+    private sealed class Roll
     {
-        public static readonly EntryOrder Instance = new();
+        private Component?[] _members = new Component?[64];
+        private ulong[] _visit = new ulong[1];
 
-        public int Compare(Entry x, Entry y) => x.Joined.CompareTo(y.Joined);
+        public int Count { get; private set; }
+
+        public Component this[int place] => _members[place]!;
+
+        public void Add(Component component, int bit)
+        {
+            if (Count == _members.Length)
+            {
+                Array.Resize(ref _members, 2 * Count);
+                Array.Resize(ref _visit, _members.Length / 64);
+            }
+            (component.Places ??= new int[Rolls.Length])[bit] = Count;
+            _members[Count] = component;
+            Mark(Count++, !component.IsRunning || (component.Resting & (Hooks)(1 << bit)) == 0);
+        }
+
+        public void Mark(int place, bool visit)
+        {
+            if (visit)
+                _visit[place >> 6] |= 1UL << place;
+            else
+                _visit[place >> 6] &= ~(1UL << place);
+        }
+
+        /// <summary>The first place from <paramref name="place"/> on that is to be visited, or <paramref name="end"/>.</summary>
+        public int NextToVisit(int place, int end)
+        {
+            while (place < end)
+            {
+                ulong ahead = _visit[place >> 6] >> place;
+                if (ahead != 0)
+                    return Math.Min(end, place + BitOperations.TrailingZeroCount(ahead));
+                place = (place | 63) + 1;
+            }
+            return end;
+        }
+
+        public void Vacate(int place)
+        {
+            _members[place] = null;
+            Mark(place, false);
+        }
+
+        /// <summary>Closes the gaps that dropped components left, keeping the order of the others.</summary>
+        public void CloseUp(int bit)
+        {
+            int kept = 0;
+            for (int place = 0; place < Count; place++)
+            {
+                if (_members[place] is not { } member)
+                    continue;
+                if (kept != place)
+                {
+                    bool visit = (_visit[place >> 6] >> place & 1) != 0;
+                    (_members[kept], member.Places![bit]) = (member, kept);
+                    Mark(kept, visit);
+                }
+                kept++;
+            }
+            for (int place = kept; place < Count; place++)
+                Vacate(place);
+            Count = kept;
+        }
     }
 }

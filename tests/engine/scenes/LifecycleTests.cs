@@ -181,6 +181,34 @@ public class LifecycleTests
         Assert.Equal("a c d e a b c d e a c d e a c d e b", Read());
     }
 
+    [Fact]
+    public void RoundsOfRestingAndWakingComponentsAllocateNothing()
+    {
+        var sleepers = Enumerable.Range(0, 300).Select(i => new Sleeper($"{i}", null)).ToArray();
+        using var host = TestGame.Run([.. sleepers.Select(sleeper => new SceneObject("S", sleeper))]);
+        host.Tick();
+
+        // Every other one rests and wakes by turns, and the rest are called with nothing to do.
+        void Rounds()
+        {
+            for (int round = 0; round < 20; round++)
+            {
+                for (int i = round % 2; i < sleepers.Length; i += 2)
+                {
+                    if (round % 4 < 2)
+                        sleepers[i].Doze();
+                    else
+                        sleepers[i].Rouse();
+                }
+                Lifecycle.Run(Hooks.Frame);
+            }
+        }
+        Rounds();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Rounds();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private string Read()
     {
         string entries = string.Join(' ', _diary);
@@ -188,7 +216,7 @@ public class LifecycleTests
         return entries;
     }
 
-    private sealed class Sleeper(string name, List<string> diary) : Component
+    private sealed class Sleeper(string name, List<string>? diary) : Component
     {
         public Action? EachFrame { get; set; }
 
@@ -198,7 +226,7 @@ public class LifecycleTests
 
         protected override void OnFrame()
         {
-            diary.Add(name);
+            diary?.Add(name);
             EachFrame?.Invoke();
         }
     }
