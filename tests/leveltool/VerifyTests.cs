@@ -68,7 +68,7 @@ public sealed class VerifyTests
         "master.route",
         "right",
         "none for 0.4\nright for 0.05\nleft until vx > 0.01 and time < 0.47\nright",
-        "master.route with --lag 4 does not win: lost the last chance"
+        "master.route does not win with --lag 4: lost the last chance"
     )]
     [InlineData("master.route", "right", "right for 1", "master.route does not win")]
     public void WhatFallsShortIsNamed(string file, string sound, string damaged, string fault)

@@ -191,7 +191,7 @@ public sealed class LevelCheck
             var late = Play(route, lag);
             string played = $"master.route with --lag {lag}";
             if (!late.Won)
-                _faults.Add($"{played} does not win: {late.Ending}");
+                _faults.Add($"master.route does not win with --lag {lag}: {late.Ending}");
             else if (lag == MasterCleanLag)
             {
                 RequireNoDeath(late, played);
