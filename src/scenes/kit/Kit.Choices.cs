@@ -55,7 +55,7 @@ public static partial class Kit
     /// <summary>The five languages, each by its own name.</summary>
     public static Widget LanguageBox(UiActions actions, float width)
     {
-        var names = GlobalSettingsManager.Instance.Translations[(int)Phrase.LanguageName - 1].translations;
+        var names = GlobalSettingsManager.Instance.Translation((int)Phrase.LanguageName).translations;
         var box = DropdownBox("Language", [.. names.Select(name => name.translation)], width);
         return box.With(Icon(Icons.LANGUAGE, 52).At(Anchor.Left, 52, 0)).OnChange<int>(actions.ChangeLanguage);
     }

@@ -1,6 +1,6 @@
 namespace Quirkvat.Scenes;
 
-/// <summary>The keys of the translation table, by what they say.</summary>
+/// <summary>The keys of the translation table, by what they say; each is worth the number of its key.</summary>
 public enum Phrase
 {
     ReadyToPlay = 1,

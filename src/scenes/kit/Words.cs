@@ -7,7 +7,7 @@ public readonly record struct Words(string Text, string? Key = null)
 
     public static implicit operator Words(Phrase phrase)
     {
-        var entry = GlobalSettingsManager.Instance.Translations[(int)phrase - 1];
+        var entry = GlobalSettingsManager.Instance.Translation((int)phrase);
         return new Words(entry.translations[(int)CountryCode.English].translation, entry.translationName);
     }
 }

@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -16,7 +17,7 @@ public sealed class CameraTests : LevelTest
         Level.Run(Watch());
         Begin();
         Assert.Equal(0, nearest, 0.1f);
-        Hold(Keys.None, 2);
+        Hold(RouteKeys.None, 2);
         Assert.True(View.Contains(Position));
 
         Routine Watch()
@@ -33,13 +34,13 @@ public sealed class CameraTests : LevelTest
     public void ItLooksAheadOfAFastPlayerAndDrawsBackButStaysInsideTheLevel()
     {
         Play(120, 0.5f, Slab(150, -0.5f, 100), Slab(199.5f, 5, 1, 10));
-        Hold(Keys.None, 6);
+        Hold(RouteKeys.None, 6);
         float resting = View.Height;
-        Hold(Keys.Right, 5);
+        Hold(RouteKeys.Right, 5);
         Assert.True(View.Center.X > Position.X + 1);
         Assert.True(View.Height > resting + 1);
 
-        Hold(Keys.Right, 15);
+        Hold(RouteKeys.Right, 15);
         Assert.Equal(Stage.Require<LevelBoundary>().Bounds.Max.X, View.Max.X, 0.1f);
     }
 
@@ -60,11 +61,11 @@ public sealed class CameraTests : LevelTest
             }
         );
         Play(0, 0.5f, Floor(), zone);
-        Hold(Keys.None, 4);
-        Hold(Keys.Box, 0.5f, IsHeld);
-        Hold(Keys.None, 0.5f, IsHeld);
+        Hold(RouteKeys.None, 4);
+        Hold(RouteKeys.Box, 0.5f, IsHeld);
+        Hold(RouteKeys.None, 0.5f, IsHeld);
 
-        HoldUntil(Keys.Right, () => Position.X > 3.6f);
+        HoldUntil(RouteKeys.Right, () => Position.X > 3.6f);
         Assert.Equal(10, View.Height, 0.01f);
         Assert.Equal(Position.X, View.Center.X, 0.2f);
 
@@ -80,14 +81,14 @@ public sealed class CameraTests : LevelTest
     {
         Play(0, 0.5f, Slab(0, -0.5f, 2));
         Level.playerLives = 0;
-        HoldUntil(Keys.Right, () => Game.LoadedScenes.Contains("Failed"));
+        HoldUntil(RouteKeys.Right, () => Game.LoadedScenes.Contains("Failed"));
         Assert.Equal(0, View.Center.Length(), 0.01f);
         Assert.Equal(24, View.Height, 0.01f);
 
         Stage.Unload("Failed");
         Level.ResetAndRespawn(1);
         Level.SuspendLevel(false);
-        Hold(Keys.None, 4);
+        Hold(RouteKeys.None, 4);
         Assert.True(View.Contains(Position));
         Assert.True(View.Height < 14, $"The view is {View.Height} high.");
     }
@@ -97,6 +98,6 @@ public sealed class CameraTests : LevelTest
     {
         var layer = new SceneObject("Far", new ParallaxLayer(30).As(out var far));
         Play(0, 0.5f, Floor(), layer, new SceneObject("Scroller", new ParallaxScroller { backgrounds = [far] }));
-        Hold(Keys.Right, 3, () => Assert.Equal(0, Vector2.Distance(View.Center / 2, layer.Position), 0.01f));
+        Hold(RouteKeys.Right, 3, () => Assert.Equal(0, Vector2.Distance(View.Center / 2, layer.Position), 0.01f));
     }
 }

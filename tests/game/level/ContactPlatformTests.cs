@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -5,12 +6,12 @@ namespace Quirkvat.Tests;
 public sealed class ContactPlatformTests : LevelTest
 {
     [Theory]
-    [InlineData(Keys.None, 0, 1, 7.6f)]
-    [InlineData(Keys.None, 0, 12, 7.6f)]
-    [InlineData(Keys.None, 2, 3, 7.6f)]
-    [InlineData(Keys.Box, 0, 3, 1.2f)]
-    [InlineData(Keys.Box, 2, 3, 1.2f)]
-    public void ALauncherGivesOneHeightFromAnyDropAndOnASeam(Keys keys, float x, float drop, float height)
+    [InlineData(RouteKeys.None, 0, 1, 7.6f)]
+    [InlineData(RouteKeys.None, 0, 12, 7.6f)]
+    [InlineData(RouteKeys.None, 2, 3, 7.6f)]
+    [InlineData(RouteKeys.Box, 0, 3, 1.2f)]
+    [InlineData(RouteKeys.Box, 2, 3, 1.2f)]
+    public void ALauncherGivesOneHeightFromAnyDropAndOnASeam(RouteKeys keys, float x, float drop, float height)
     {
         Play(x, 0.5f + drop, Slab(0, -0.5f, 4, kind: "Launcher"), Slab(4, -0.5f, 4, kind: "Launcher"));
         for (int bounce = 0; bounce < 3; bounce++)
@@ -28,8 +29,8 @@ public sealed class ContactPlatformTests : LevelTest
         {
             Play(x, 1.2f, Bowl("Launcher"));
             Blob.Get<Body>().Velocity = new Vector2(10, -5);
-            HoldUntil(Keys.None, () => Velocity.Y > 5);
-            Hold(Keys.None, 0.1f, () => Assert.InRange(Velocity.Y, 5, 18));
+            HoldUntil(RouteKeys.None, () => Velocity.Y > 5);
+            Hold(RouteKeys.None, 0.1f, () => Assert.InRange(Velocity.Y, 5, 18));
         }
     }
 
@@ -37,15 +38,15 @@ public sealed class ContactPlatformTests : LevelTest
     public void ALauncherPotionThrowsAPlayerAtRestUntilItEnds()
     {
         Play(0, 0.5f, Floor(), Potion("Launcher", 2, 0.5f, seconds: 2));
-        HoldUntil(Keys.Right, () => Position.Y > 1.5f);
-        Hold(Keys.None, 6);
+        HoldUntil(RouteKeys.Right, () => Position.Y > 1.5f);
+        Hold(RouteKeys.None, 6);
         Assert.Equal(0.5f, Position.Y, 0.05f);
     }
 
     [Theory]
-    [InlineData(Keys.None, false)]
-    [InlineData(Keys.Box, true)]
-    public void OnlyTheSquareIsHeavyEnoughToSmashAFloor(Keys keys, bool smashed)
+    [InlineData(RouteKeys.None, false)]
+    [InlineData(RouteKeys.Box, true)]
+    public void OnlyTheSquareIsHeavyEnoughToSmashAFloor(RouteKeys keys, bool smashed)
     {
         var floor = Slab(0, -0.5f, 4, kind: "Breakable");
         Play(0, 7, floor);
@@ -65,11 +66,11 @@ public sealed class ContactPlatformTests : LevelTest
                 .AllInTree<SpriteRenderer>()
                 .Any(layer => layer.IsRunning && layer.Sprite?.Name.EndsWith("-1") == true);
         Assert.False(ShowsCracks());
-        Hold(Keys.Box, 2.5f);
+        Hold(RouteKeys.Box, 2.5f);
         Assert.True(ShowsCracks());
 
         Blob.Position = new Vector2(0, 5);
-        HoldUntil(Keys.Box, () => Position.Y < 0.3f);
+        HoldUntil(RouteKeys.Box, () => Position.Y < 0.3f);
         Assert.Equal(0, floor.Child(Tags.SpritesChild)!.Opacity);
         Assert.Contains(floor.AllInTree<ParticleSystem>(), debris => debris.IsRunning && debris.IsPlaying);
     }
@@ -79,12 +80,12 @@ public sealed class ContactPlatformTests : LevelTest
     {
         var gate = Slab(4, 1.5f, 1, 3, "Door").Set<Door>(door => door.keysNeeded = 2);
         Play(0, 0.5f, Floor(), gate, Item("Key", 2, 0.5f), Item("Key", -3, 0.5f), Item("Key", -4, 0.5f));
-        Hold(Keys.Right, 2);
+        Hold(RouteKeys.Right, 2);
         Assert.True(Position.X < 4);
         Assert.Equal(1, Level.CheckInventory(PickupType.Key)!.quantity);
 
-        HoldUntil(Keys.Left, () => Position.X < -4);
-        HoldUntil(Keys.Right, () => Position.X > 6);
+        HoldUntil(RouteKeys.Left, () => Position.X < -4);
+        HoldUntil(RouteKeys.Right, () => Position.X > 6);
         Assert.Equal(1, Level.CheckInventory(PickupType.Key)!.quantity);
     }
 
@@ -96,15 +97,15 @@ public sealed class ContactPlatformTests : LevelTest
     {
         var glass = Slab(0, 5, 4).With(new Disappearing { behaviorType = type, delayTime = 0.5f });
         Play(0, 6, Floor(), glass);
-        Hold(Keys.None, 0.6f);
+        Hold(RouteKeys.None, 0.6f);
         Assert.True(Position.Y > 5.9f);
-        Hold(Keys.None, 5);
+        Hold(RouteKeys.None, 5);
         Assert.True(Position.Y < 1);
 
         Blob.Position = new Vector2(0, 6.2f);
-        Hold(Keys.None, 0.6f);
+        Hold(RouteKeys.None, 0.6f);
         Assert.Equal(comesBack, Position.Y > 5.9f);
-        HoldUntil(Keys.None, () => Position.Y < 1);
+        HoldUntil(RouteKeys.None, () => Position.Y < 1);
     }
 
     [Fact]
@@ -121,7 +122,7 @@ public sealed class ContactPlatformTests : LevelTest
             );
         Play(0, 3, unseen);
         Assert.False(unseen.Get<PlatformBehaviorAgent>().IsSolid);
-        Hold(Keys.None, 3);
+        Hold(RouteKeys.None, 3);
         Assert.Equal(1, Position.Y, 0.05f);
     }
 
@@ -132,6 +133,6 @@ public sealed class ContactPlatformTests : LevelTest
             .With(new Disappearing { behaviorType = Disappearing.BehaviorType.Interval, interval = 1 });
         Play(0, 0.5f, Floor(), blinker);
         foreach (bool solid in (bool[])[false, true, false, true])
-            HoldUntil(Keys.None, () => blinker.Get<PlatformBehaviorAgent>().IsSolid == solid);
+            HoldUntil(RouteKeys.None, () => blinker.Get<PlatformBehaviorAgent>().IsSolid == solid);
     }
 }

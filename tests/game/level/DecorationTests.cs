@@ -15,9 +15,9 @@ public sealed class DecorationTests : LevelTest
         Play(0, 0.5f, light, LevelTemplates.Make("Platform", new Vector2(10, -0.5f), new Vector2(40, 1)));
         Assert.Equal(0, glow.Alpha);
 
-        HoldUntil(Keys.Right, () => Position.X > 10);
+        HoldUntil(RouteKeys.Right, () => Position.X > 10);
         Assert.True(glow.Alpha > 0.5f);
-        HoldUntil(Keys.Right, () => Position.X > 16);
+        HoldUntil(RouteKeys.Right, () => Position.X > 16);
         Assert.Equal(0, glow.Alpha);
     }
 
@@ -47,7 +47,7 @@ public sealed class DecorationTests : LevelTest
         Play(0, 0);
         Stage.Spawn(new SceneObject("Lamp", bulb, cycle));
         List<float> shades = [];
-        Hold(Keys.None, 8 * Time.RealDelta, () => shades.Add(bulb.Color.R));
+        Hold(RouteKeys.None, 8 * Time.RealDelta, () => shades.Add(bulb.Color.R));
         Assert.Equal([0, 0.5f, 1, 1, 0.5f, 0, 0, 0.5f], shades);
         Assert.Equal(0.5f, bulb.Alpha);
     }

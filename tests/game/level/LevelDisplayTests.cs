@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -18,14 +19,14 @@ public sealed class LevelDisplayTests : HudTest
         );
         Assert.Equal(["0/2", "0/3"], TextsIn(Status.Owner));
 
-        HoldUntil(Keys.Right, () => Position.X > 25);
+        HoldUntil(RouteKeys.Right, () => Position.X > 25);
         Assert.Equal(["1/2", "1/3"], TextsIn(Status.Owner));
         Assert.Equal([true, false, false], Status.keySprites.Select(key => key.Active));
         Assert.Equal(["1"], TextsIn(Status.keyStatus!));
 
-        HoldUntil(Keys.Right, () => Position.X > 32);
+        HoldUntil(RouteKeys.Right, () => Position.X > 32);
         Assert.DoesNotContain(Status.keySprites, key => key.Active);
-        HoldUntil(Keys.Right, () => Status.gemCheck.IsRunning);
+        HoldUntil(RouteKeys.Right, () => Status.gemCheck.IsRunning);
         Assert.False(Status.gemCount.IsRunning);
     }
 
@@ -70,8 +71,8 @@ public sealed class LevelDisplayTests : HudTest
 
         for (int deaths = 1; deaths <= 3; deaths++)
         {
-            HoldUntil(Keys.Right, () => Level.player is null);
-            HoldUntil(Keys.None, () => Level.player is not null);
+            HoldUntil(RouteKeys.Right, () => Level.player is null);
+            HoldUntil(RouteKeys.None, () => Level.player is not null);
             Game.Settle();
 
             Assert.Equal(full - energy.finalYdiff * deaths / 3, energy.contentsTransform.LocalPosition.Y, 0.01f);

@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -12,15 +13,15 @@ public sealed class LevelLifeTests : LevelTest
         Load(new Vector2(0, 2), Floor(), Exit(6, 1));
         Game.Host.RunFor(3);
         Begin();
-        Hold(Keys.None, 1);
+        Hold(RouteKeys.None, 1);
         SceneManagement.Instance.PauseScene("PauseMenu", "PauseMenu", LoadMode.Additive);
-        Hold(Keys.None, 5);
+        Hold(RouteKeys.None, 5);
         Assert.InRange(Level.timeElapsed, 1000, 1020);
 
         Level.SuspendLevel(false);
-        HoldUntil(Keys.Right, () => Level.levelComplete);
+        HoldUntil(RouteKeys.Right, () => Level.levelComplete);
         long time = Level.timeElapsed;
-        HoldUntil(Keys.Right, () => Game.LoadedScenes.Contains("Passed"));
+        HoldUntil(RouteKeys.Right, () => Game.LoadedScenes.Contains("Passed"));
         Assert.Equal(time, Level.timeElapsed);
         Assert.True(time > 2000);
     }
@@ -31,18 +32,18 @@ public sealed class LevelLifeTests : LevelTest
     public void ADeathCostsAChanceAndReturnsThePlayerToTheLastCheckpoint(string hazard)
     {
         Play(0, 0.5f, Floor(), Item("Checkpoint", 5, 0.5f), Slab(12, 0.5f, 1, kind: hazard));
-        HoldUntil(Keys.Right, () => Dead);
+        HoldUntil(RouteKeys.Right, () => Dead);
         Assert.Equal(2, Level.playerLives);
         Assert.Equal(hazard == "Saw", Stage.Find<SplatterEyes>() is not null);
 
-        Hold(Keys.None, 1.9f);
+        Hold(RouteKeys.None, 1.9f);
         Assert.True(Dead);
-        Hold(Keys.None, 1.5f);
+        Hold(RouteKeys.None, 1.5f);
         Assert.Equal(5, Position.X, 0.01f);
         Assert.Same(Blob, Level.mainCamera.followTarget);
         Assert.Single(Stage.FindAll<PlayerController>());
         Assert.Null(Stage.Find<SplatterEyes>());
-        HoldUntil(Keys.Left, () => Position.X < 3);
+        HoldUntil(RouteKeys.Left, () => Position.X < 3);
     }
 
     [Fact]
@@ -69,9 +70,9 @@ public sealed class LevelLifeTests : LevelTest
     {
         Play(0, 0.6f, Floor().With(new Hazard()));
         var life = Blob.Get<PlayerLifecycleManager>();
-        Hold(Keys.None, life.invincibilityTime);
+        Hold(RouteKeys.None, life.invincibilityTime);
         Assert.Equal(1, life.playerHealth);
-        Hold(Keys.None, 0.4f);
+        Hold(RouteKeys.None, 0.4f);
         Assert.True(Dead);
     }
 
@@ -81,23 +82,23 @@ public sealed class LevelLifeTests : LevelTest
         Play(0, 0.5f, Slab(0, -0.5f, 2));
         Level.playerLives = 0;
         int? lives = Game.Record.Lives;
-        HoldUntil(Keys.Right, () => Dead);
+        HoldUntil(RouteKeys.Right, () => Dead);
 
         SceneManagement.Instance.PauseScene("PauseMenu", "PauseMenu", LoadMode.Additive);
-        HoldUntil(Keys.None, () => Game.LoadedScenes.Count() > 2);
+        HoldUntil(RouteKeys.None, () => Game.LoadedScenes.Count() > 2);
         Assert.Equal("Failed", Game.LoadedScenes.Last());
         Assert.Equal(lives - 1, Game.Record.Lives);
 
         // The popup stops time while the fatal death's own wait is still running.
         Level.SuspendLevel(true);
-        Hold(Keys.None, 2);
+        Hold(RouteKeys.None, 2);
         Stage.Unload("Failed");
         Level.ResetAndRespawn(1);
         Level.SuspendLevel(false);
-        Hold(Keys.None, 4);
+        Hold(RouteKeys.None, 4);
         Assert.Same(Blob, Assert.Single(Stage.FindAll<PlayerController>()).Owner);
 
-        HoldUntil(Keys.Right, () => Game.LoadedScenes.Contains("Failed"));
+        HoldUntil(RouteKeys.Right, () => Game.LoadedScenes.Contains("Failed"));
     }
 
     [Theory]
@@ -136,13 +137,13 @@ public sealed class LevelLifeTests : LevelTest
         };
         var gem = Item("Gem", 2, 0.5f);
         Play(0, 0.5f, Floor(), gem, new Canvas("Hud", counter.Tagged(Tags.LevelItemStatus)));
-        HoldUntil(Keys.Right, () => Stage.Find<PickupAnimationHandler>() is not null);
+        HoldUntil(RouteKeys.Right, () => Stage.Find<PickupAnimationHandler>() is not null);
         var flight = Stage.Require<PickupAnimationHandler>();
-        Hold(Keys.Box, 0.1f);
+        Hold(RouteKeys.Box, 0.1f);
         Assert.False(counter.Get<Animator>().IsIn("ItemStatusBounce"));
 
         Screen.Resize(1920, 800);
-        HoldUntil(Keys.None, () => counter.Get<Animator>().IsIn("ItemStatusBounce"));
+        HoldUntil(RouteKeys.None, () => counter.Get<Animator>().IsIn("ItemStatusBounce"));
         Assert.Equal(0, Vector2.Distance(new Vector2(1920, 800), flight.mainSprite.Position), 1f);
         Assert.Equal(
             (1, gem.Get<PickupController>().points),

@@ -1,17 +1,10 @@
+using Quirkvat.Scenes;
+
 namespace Quirkvat.Tests;
 
 /// <summary>Plays a small level, built from the real templates, from the keyboard.</summary>
 public abstract class LevelTest : IDisposable
 {
-    private static readonly (Keys Held, Key Key)[] Keyboard =
-    [
-        (Keys.Left, Key.Left),
-        (Keys.Right, Key.Right),
-        (Keys.Up, Key.Up),
-        (Keys.Down, Key.Down),
-        (Keys.Box, Key.Space),
-    ];
-
     protected static LevelManager Level => Stage.Require<LevelManager>();
 
     protected static SceneObject Blob => Level.player ?? throw new InvalidOperationException("The player is dead.");
@@ -53,7 +46,7 @@ public abstract class LevelTest : IDisposable
     }
 
     /// <summary>Holds keys for some seconds, looking at the game after every tick.</summary>
-    protected void Hold(Keys keys, float seconds, Action? check = null)
+    protected void Hold(RouteKeys keys, float seconds, Action? check = null)
     {
         Press(keys);
         for (int tick = 0; tick < MathF.Round(seconds * Time.TicksPerSecond); tick++)
@@ -64,7 +57,7 @@ public abstract class LevelTest : IDisposable
     }
 
     protected void HoldUntil(
-        Keys keys,
+        RouteKeys keys,
         Func<bool> condition,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
     )
@@ -75,9 +68,5 @@ public abstract class LevelTest : IDisposable
 
     protected int TimesHeard(SoundFx sound) => Game.Sounds.Count(played => played.Sound == sound);
 
-    private static void Press(Keys keys)
-    {
-        foreach (var (held, key) in Keyboard)
-            Input.Devices.SetKey(key, keys.HasFlag(held));
-    }
+    private static void Press(RouteKeys keys) => keys.HoldOnly();
 }

@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -15,18 +16,18 @@ public sealed class MagnetTests : LevelTest
     public void ChangingShapeInTheFieldSwitchesThePull()
     {
         Play(0, 0.5f, Floor(), Slab(0, 3.5f, 30, kind: "Magnet"));
-        Hold(Keys.None, 0.5f);
+        Hold(RouteKeys.None, 0.5f);
         Assert.Equal(0.5f, Position.Y, 0.05f);
         Assert.Equal((true, false, true), Signs);
 
-        Hold(Keys.Box, 1.5f);
+        Hold(RouteKeys.Box, 1.5f);
         Assert.Equal(2.5f, Position.Y, 0.05f);
         Assert.Equal((true, true, true), Signs);
 
-        Hold(Keys.Box | Keys.Right, 2, () => Assert.Equal(2.5f, Position.Y, 0.05f));
+        Hold(RouteKeys.Box | RouteKeys.Right, 2, () => Assert.Equal(2.5f, Position.Y, 0.05f));
         Assert.True(Position.X > 5);
 
-        Hold(Keys.None, 1);
+        Hold(RouteKeys.None, 1);
         Assert.Equal(0.5f, Position.Y, 0.1f);
     }
 
@@ -34,7 +35,7 @@ public sealed class MagnetTests : LevelTest
     public void ALongCapsulePullsSquareOnToItsSide()
     {
         Play(4, 0.5f, Floor(), Pill(0, 3.5f, 12, 1, "Magnet"));
-        Hold(Keys.Box, 1.5f);
+        Hold(RouteKeys.Box, 1.5f);
         Assert.Equal(4, Position.X, 0.05f);
         Assert.Equal(2.5f, Position.Y, 0.05f);
     }
@@ -43,9 +44,9 @@ public sealed class MagnetTests : LevelTest
     public void ACurvePullsAsOneMagnet()
     {
         Play(0, 2.5f, Bowl("Magnet"));
-        Hold(Keys.Box, 0.05f);
+        Hold(RouteKeys.Box, 0.05f);
         var before = Velocity;
-        Hold(Keys.Box, 0.1f, () => Assert.Single(Stage.FindAll<LightningBoltScript>()));
+        Hold(RouteKeys.Box, 0.1f, () => Assert.Single(Stage.FindAll<LightningBoltScript>()));
         float pull = Stage.Require<Magnetic>().magneticForce / Blob.Get<Body>().Mass;
         Assert.Equal(Physics.Gravity.Y - pull, (Velocity - before).Y / 0.1f, 1f);
     }
@@ -54,9 +55,9 @@ public sealed class MagnetTests : LevelTest
     public void APotionsMagnetHumsAndLeavesNothingBehind()
     {
         Play(0, 0.5f, Floor(), Potion("Magnetic", 0, 0.5f, seconds: 1));
-        Hold(Keys.Box, 0.5f);
+        Hold(RouteKeys.Box, 0.5f);
         Assert.Equal((true, true, true), Signs);
-        Hold(Keys.Box, 1);
+        Hold(RouteKeys.Box, 1);
         Assert.Equal((false, false, false), Signs);
     }
 
@@ -64,7 +65,7 @@ public sealed class MagnetTests : LevelTest
     public void TheHumEndsWithTheLevel()
     {
         Play(0, 0.5f, Slab(0, -0.5f, 380, kind: "Magnet"));
-        Hold(Keys.Box, 0.5f);
+        Hold(RouteKeys.Box, 0.5f);
         Assert.Equal((true, true, true), Signs);
         Game.Load(GameFixture.Blank);
         Assert.Equal((false, false, false), Signs);
@@ -77,7 +78,7 @@ public sealed class MagnetTests : LevelTest
     {
         var (floor, goo) = (Floor(), Slab(0, 20, 2, kind: "Sticky"));
         Play(0, 0.5f, floor, goo, Potion(first, 2, 0.5f, seconds: 30), Potion(second, 5, 0.5f, seconds: 30));
-        HoldUntil(Keys.Right, () => Position.X > 6);
+        HoldUntil(RouteKeys.Right, () => Position.X > 6);
         bool sticky = second == "Sticky";
         Assert.Equal((sticky, !sticky), (floor.Get<Sticky>().Enabled, floor.Get<Magnetic>().Enabled));
         Assert.Equal((true, false), (goo.Get<Sticky>().Enabled, goo.Get<Magnetic>().Enabled));

@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -5,15 +6,15 @@ namespace Quirkvat.Tests;
 public sealed class MovingPlatformTests : LevelTest
 {
     [Theory]
-    [InlineData(ElevatorMovementType.Default, 0, 6, Keys.None)]
-    [InlineData(ElevatorMovementType.Default, 6, 0, Keys.Box)]
-    [InlineData(ElevatorMovementType.Smoothed, 5, 5, Keys.None)]
-    [InlineData(ElevatorMovementType.Smoothed, 0, -6, Keys.Box)]
+    [InlineData(ElevatorMovementType.Default, 0, 6, RouteKeys.None)]
+    [InlineData(ElevatorMovementType.Default, 6, 0, RouteKeys.Box)]
+    [InlineData(ElevatorMovementType.Smoothed, 5, 5, RouteKeys.None)]
+    [InlineData(ElevatorMovementType.Smoothed, 0, -6, RouteKeys.Box)]
     public void ALiftCarriesItsRiderWithoutJitterAndStandsStillInAPause(
         ElevatorMovementType movement,
         float x,
         float y,
-        Keys keys
+        RouteKeys keys
     )
     {
         var lift = Slab(0, 0, 3)
@@ -72,7 +73,7 @@ public sealed class MovingPlatformTests : LevelTest
         Play(0, 0.5f, Floor(), lift);
         string visits = "O";
         Hold(
-            Keys.None,
+            RouteKeys.None,
             12,
             () =>
             {
@@ -84,9 +85,9 @@ public sealed class MovingPlatformTests : LevelTest
     }
 
     [Theory]
-    [InlineData("Sticky", Keys.None)]
-    [InlineData("Magnet", Keys.Box)]
-    public void ATurningArmTakesWhatClingsToItRightRound(string kind, Keys keys)
+    [InlineData("Sticky", RouteKeys.None)]
+    [InlineData("Magnet", RouteKeys.Box)]
+    public void ATurningArmTakesWhatClingsToItRightRound(string kind, RouteKeys keys)
     {
         var arm = Slab(0, 0, 8, kind: kind)
             .Set<Magnetic>(magnet => magnet.magneticForce = 60)
@@ -121,8 +122,8 @@ public sealed class MovingPlatformTests : LevelTest
                 }
             );
         Play(0, 1, car);
-        HoldUntil(Keys.None, () => car.Position.Y > 7.9f);
-        Hold(Keys.None, 6, () => Assert.Equal(0, Vector2.Distance(car.Position + Vector2.UnitY, Position), 0.05f));
+        HoldUntil(RouteKeys.None, () => car.Position.Y > 7.9f);
+        Hold(RouteKeys.None, 6, () => Assert.Equal(0, Vector2.Distance(car.Position + Vector2.UnitY, Position), 0.05f));
     }
 
     [Fact]
@@ -139,9 +140,9 @@ public sealed class MovingPlatformTests : LevelTest
                 }
             );
         Play(0, 0.5f, Floor(), flipper);
-        HoldUntil(Keys.None, () => MathF.Abs(flipper.Rotation + 90) < 0.001f);
-        HoldUntil(Keys.None, () => MathF.Abs(flipper.Rotation) < 0.001f);
-        Hold(Keys.None, 0.9f, () => Assert.Equal(0, flipper.Rotation, 0.001f));
+        HoldUntil(RouteKeys.None, () => MathF.Abs(flipper.Rotation + 90) < 0.001f);
+        HoldUntil(RouteKeys.None, () => MathF.Abs(flipper.Rotation) < 0.001f);
+        Hold(RouteKeys.None, 0.9f, () => Assert.Equal(0, flipper.Rotation, 0.001f));
     }
 
     [Fact]
@@ -160,7 +161,7 @@ public sealed class MovingPlatformTests : LevelTest
                     }
                 )
         );
-        HoldUntil(Keys.None, () => Position.X > 6);
-        HoldUntil(Keys.None, () => Position.X < 0);
+        HoldUntil(RouteKeys.None, () => Position.X > 6);
+        HoldUntil(RouteKeys.None, () => Position.X < 0);
     }
 }

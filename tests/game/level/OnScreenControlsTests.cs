@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -23,7 +24,14 @@ public sealed class OnScreenControlsTests : HudTest
             LeavePreview();
             List<(Vector2, PlayerShape)> path = [];
             foreach (
-                var keys in (Keys[])[Keys.Right, Keys.Right | Keys.Box, Keys.Left | Keys.Up, Keys.Right, Keys.None]
+                var keys in (RouteKeys[])
+                    [
+                        RouteKeys.Right,
+                        RouteKeys.Right | RouteKeys.Box,
+                        RouteKeys.Left | RouteKeys.Up,
+                        RouteKeys.Right,
+                        RouteKeys.None,
+                    ]
             )
                 Hold(keys, 0.4f, () => path.Add((Position, Controls.playerController.playerShape)));
             return path;
@@ -34,7 +42,7 @@ public sealed class OnScreenControlsTests : HudTest
     public void AKeyHeldThroughAPauseAndARespawnKeepsWorking()
     {
         Enter(Slab(6, 1, 1, 2, "Saw"));
-        Hold(Keys.Right, 0.2f);
+        Hold(RouteKeys.Right, 0.2f);
 
         Game.Pad(PadButton.Menu).WaitFor("PauseMenu").Pad(PadButton.B).WaitFor("Menu");
         Assert.Equal((1, 0), Axes);
@@ -52,9 +60,9 @@ public sealed class OnScreenControlsTests : HudTest
     {
         Enter(Slab(0, -0.4f, 40, kind: ground));
 
-        Hold(Keys.Up, 0.05f);
+        Hold(RouteKeys.Up, 0.05f);
         Assert.Equal((0, up), Axes);
-        Hold(Keys.Up | Keys.Right, 0.05f);
+        Hold(RouteKeys.Up | RouteKeys.Right, 0.05f);
         Assert.Equal((1, 1), Axes);
     }
 
@@ -111,8 +119,8 @@ public sealed class OnScreenControlsTests : HudTest
             .Set<CameraZone>(zone => (zone.positionOffset, zone.zoomOffset, zone.zoomSpeedOffset) = (new(0, -9), 2, 0));
         Enter(lookUp);
 
-        HoldUntil(Keys.Right, () => Camera.Main!.WorldToScreen(Position).Y > Screen.Height);
-        HoldUntil(Keys.Right, () => Position.X > 30);
+        HoldUntil(RouteKeys.Right, () => Camera.Main!.WorldToScreen(Position).Y > Screen.Height);
+        HoldUntil(RouteKeys.Right, () => Position.X > 30);
 
         Assert.Equal(5, RestingZoom);
     }

@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -5,12 +6,12 @@ namespace Quirkvat.Tests;
 public sealed class RollingTests : LevelTest
 {
     [Theory]
-    [InlineData(Keys.Right)]
-    [InlineData(Keys.Right | Keys.Box)]
-    public void BothShapesCrossSeamsWithoutSnagging(Keys keys)
+    [InlineData(RouteKeys.Right)]
+    [InlineData(RouteKeys.Right | RouteKeys.Box)]
+    public void BothShapesCrossSeamsWithoutSnagging(RouteKeys keys)
     {
         Play(0, 0.5f, [.. Enumerable.Range(-1, 60).Select(x => Slab(x, -0.5f, 1))]);
-        Hold(keys & Keys.Box, 0.5f);
+        Hold(keys & RouteKeys.Box, 0.5f);
         var (height, speed) = (Position.Y, 0f);
         Hold(
             keys,
@@ -26,9 +27,9 @@ public sealed class RollingTests : LevelTest
     }
 
     [Theory]
-    [InlineData(Keys.Right)]
-    [InlineData(Keys.Right | Keys.Box)]
-    public void BothShapesFitThroughAGapOfOneCell(Keys keys)
+    [InlineData(RouteKeys.Right)]
+    [InlineData(RouteKeys.Right | RouteKeys.Box)]
+    public void BothShapesFitThroughAGapOfOneCell(RouteKeys keys)
     {
         Play(0, 0.5f, Floor(), Slab(8, 1.5f, 8));
         HoldUntil(keys, () => Position.X > 13);
@@ -38,19 +39,19 @@ public sealed class RollingTests : LevelTest
     public void TheBallAnswersQuicklyAndComesToRest()
     {
         Play(0, 0.5f, Floor());
-        Hold(Keys.Right, 0.5f);
+        Hold(RouteKeys.Right, 0.5f);
         Assert.True(Velocity.X > 4);
-        Hold(Keys.Right, 0.5f);
-        Hold(Keys.Left, 0.9f);
+        Hold(RouteKeys.Right, 0.5f);
+        Hold(RouteKeys.Left, 0.9f);
         Assert.True(Velocity.X < 0);
-        Hold(Keys.None, 2);
+        Hold(RouteKeys.None, 2);
         Assert.Equal(0, Velocity.Length(), 0.01f);
     }
 
     [Theory]
-    [InlineData(Keys.Right)]
-    [InlineData(Keys.Right | Keys.Box)]
-    public void BothShapesSteerAlikeInTheAir(Keys keys)
+    [InlineData(RouteKeys.Right)]
+    [InlineData(RouteKeys.Right | RouteKeys.Box)]
+    public void BothShapesSteerAlikeInTheAir(RouteKeys keys)
     {
         Play(0, 30);
         Hold(keys, 1);
@@ -58,9 +59,9 @@ public sealed class RollingTests : LevelTest
     }
 
     [Theory]
-    [InlineData(Keys.None)]
-    [InlineData(Keys.Box)]
-    public void NoFallIsFastEnoughToPassThroughAThinFloor(Keys keys)
+    [InlineData(RouteKeys.None)]
+    [InlineData(RouteKeys.Box)]
+    public void NoFallIsFastEnoughToPassThroughAThinFloor(RouteKeys keys)
     {
         Play(0, 150, Slab(0, 0, 10, 0.25f));
         Hold(keys, 10);
@@ -75,7 +76,7 @@ public sealed class RollingTests : LevelTest
     {
         Play(0, 0.5f + drop, Floor());
         Game.Sounds.Clear();
-        Hold(Keys.Box, 1.5f);
+        Hold(RouteKeys.Box, 1.5f);
         Assert.Equal(clank, Game.Sounds.First(played => played.Sound != SoundFx.PortalClose).Sound);
     }
 
@@ -93,7 +94,7 @@ public sealed class RollingTests : LevelTest
             ]
         );
         Game.Sounds.Clear();
-        Hold(Keys.Right, 5);
+        Hold(RouteKeys.Right, 5);
         Assert.Equal(1, TimesHeard(SoundFx.HighImpact));
     }
 
@@ -113,8 +114,8 @@ public sealed class RollingTests : LevelTest
                 Slab(20, 0, 6, kind: "Launcher"),
                 Slab(30, 6, 9, kind: "Magnet")
             );
-            Hold(Keys.Right, 3);
-            Hold(Keys.Right | Keys.Box, 2);
+            Hold(RouteKeys.Right, 3);
+            Hold(RouteKeys.Right | RouteKeys.Box, 2);
             return Position;
         }
     }

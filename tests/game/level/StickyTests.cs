@@ -1,3 +1,4 @@
+using Quirkvat.Scenes;
 using static Quirkvat.Tests.Pieces;
 
 namespace Quirkvat.Tests;
@@ -15,12 +16,12 @@ public sealed class StickyTests : LevelTest
     {
         var platform = Slab(0, 0, width, height, capsule ? "RoundSticky" : "Sticky").Turned(angle);
         Play(0, height / 2 + 1, platform);
-        HoldUntil(Keys.None, () => Holder == platform);
+        HoldUntil(RouteKeys.None, () => Holder == platform);
 
         float turned = 0;
         var last = Position;
         Hold(
-            Keys.Right,
+            RouteKeys.Right,
             14,
             () =>
             {
@@ -42,16 +43,16 @@ public sealed class StickyTests : LevelTest
     [InlineData(160)]
     public void KeysKeepTheirMeaningOnEveryFace(float angle)
     {
-        (Keys Key, Vector2 Way)[] keys =
+        (RouteKeys Key, Vector2 Way)[] keys =
         [
-            (Keys.Right, Vector2.UnitX),
-            (Keys.Left, -Vector2.UnitX),
-            (Keys.Up, Vector2.UnitY),
-            (Keys.Down, -Vector2.UnitY),
+            (RouteKeys.Right, Vector2.UnitX),
+            (RouteKeys.Left, -Vector2.UnitX),
+            (RouteKeys.Up, Vector2.UnitY),
+            (RouteKeys.Down, -Vector2.UnitY),
         ];
         var platform = Slab(0, 0, 10, 10, "Sticky").Turned(angle);
         Play(0, 8, platform);
-        HoldUntil(Keys.None, () => Holder == platform);
+        HoldUntil(RouteKeys.None, () => Holder == platform);
 
         for (int face = 0; face < 4; face++)
         {
@@ -59,7 +60,7 @@ public sealed class StickyTests : LevelTest
             foreach (var (key, way) in keys.Where(key => MathF.Abs(Vector2.Dot(key.Way, normal)) < 0.99f))
             {
                 Blob.Position = normal * 5.5f;
-                Hold(Keys.None, 0.7f);
+                Hold(RouteKeys.None, 0.7f);
                 var from = Position;
                 Hold(key, 0.5f);
                 Assert.True(Vector2.Dot(Position - from, way) > 0.1f, $"{key} on the face towards {normal}");
@@ -77,11 +78,11 @@ public sealed class StickyTests : LevelTest
             Slab(0, 6.5f, 10, kind: "Sticky"),
         ];
         Play(0, 1, room);
-        HoldUntil(Keys.None, () => Holder is not null);
+        HoldUntil(RouteKeys.None, () => Holder is not null);
 
         List<SceneObject?> holders = [Holder];
         HoldUntil(
-            Keys.Right,
+            RouteKeys.Right,
             () =>
             {
                 if (holders[^1] != Holder)
@@ -92,12 +93,12 @@ public sealed class StickyTests : LevelTest
         Assert.Equal(room, holders);
         Assert.Equal((1, 0), (TimesHeard(SoundFx.StickyEngage), TimesHeard(SoundFx.StickyDisengage)));
 
-        Hold(Keys.Box, 2);
+        Hold(RouteKeys.Box, 2);
         Assert.Null(Holder);
         Assert.True(Position.Y < 1);
         Assert.Equal(1, TimesHeard(SoundFx.StickyDisengage));
 
-        Hold(Keys.None, 0.2f);
+        Hold(RouteKeys.None, 0.2f);
         Assert.Same(room[0], Holder);
     }
 
@@ -107,10 +108,10 @@ public sealed class StickyTests : LevelTest
         var bar = Slab(9, 4, 1).Set<PlatformBehaviorAgent>(agent => agent.interruptSticky = true);
         Play(0, 4, [Floor(), bar, .. Enumerable.Range(0, 6).Select(i => Slab(2 * i, 5, 2, kind: "Sticky"))]);
         Blob.Get<Body>().Velocity = new Vector2(0, 2);
-        HoldUntil(Keys.None, () => Holder is not null);
-        HoldUntil(Keys.Right, () => Holder is null);
+        HoldUntil(RouteKeys.None, () => Holder is not null);
+        HoldUntil(RouteKeys.Right, () => Holder is null);
         Assert.Equal(8, Position.X, 0.1f);
-        HoldUntil(Keys.None, () => Position.Y < 1);
+        HoldUntil(RouteKeys.None, () => Position.Y < 1);
     }
 
     [Fact]
@@ -118,14 +119,14 @@ public sealed class StickyTests : LevelTest
     {
         var block = Slab(0, 0, 8, 2);
         Play(0, 1.5f, block, Potion("Sticky", 2, 1.5f, seconds: 5));
-        HoldUntil(Keys.Right, () => Holder == block);
+        HoldUntil(RouteKeys.Right, () => Holder == block);
         Assert.True(Position.X < 2);
-        HoldUntil(Keys.Right, () => Position is { X: < 2, Y: < -1 });
-        Hold(Keys.None, 1);
+        HoldUntil(RouteKeys.Right, () => Position is { X: < 2, Y: < -1 });
+        Hold(RouteKeys.None, 1);
         Assert.Equal(-1.5f, Position.Y, 0.05f);
 
-        HoldUntil(Keys.None, () => Holder is null);
-        Hold(Keys.None, 1);
+        HoldUntil(RouteKeys.None, () => Holder is null);
+        Hold(RouteKeys.None, 1);
         Assert.True(Velocity.Y < -9);
     }
 
@@ -133,7 +134,7 @@ public sealed class StickyTests : LevelTest
     public void APlatformThatFadesAwayLetsGo()
     {
         Play(0, 1.5f, Slab(0, 0, 4, kind: "Sticky").With(new Disappearing { delayTime = 0.5f }));
-        HoldUntil(Keys.None, () => Holder is not null);
-        HoldUntil(Keys.None, () => Position.Y < -3);
+        HoldUntil(RouteKeys.None, () => Holder is not null);
+        HoldUntil(RouteKeys.None, () => Position.Y < -3);
     }
 }

@@ -49,9 +49,9 @@ public sealed class TutorialTests : HudTest
     {
         var step = Holding(Triggered, x: 5);
         Enter(step);
-        HoldUntil(Keys.Right, () => IsShowing(step));
+        HoldUntil(RouteKeys.Right, () => IsShowing(step));
         long time = Level.timeElapsed;
-        Hold(Keys.None, 10);
+        Hold(RouteKeys.None, 10);
         Assert.Equal((0, time), (Time.Scale, Level.timeElapsed));
 
         if (means == "mouse")
@@ -82,15 +82,15 @@ public sealed class TutorialTests : HudTest
     {
         var step = Holding(Instant).Set<TutorialEvent>(hold => hold.eventSuspendType = TutorialSuspendType.Timed);
         Open([step]);
-        Hold(Keys.None, 10, () => Assert.Equal(0, Time.Scale));
+        Hold(RouteKeys.None, 10, () => Assert.Equal(0, Time.Scale));
 
         Game.Press("Play").Host.RunUntil(() => IsShowing(step));
         Game.Host.Tap(Key.Escape);
         Game.WaitFor("PauseMenu");
-        Hold(Keys.None, 10, () => Assert.Equal(0, Time.Scale));
+        Hold(RouteKeys.None, 10, () => Assert.Equal(0, Time.Scale));
 
         Game.Press("Resume");
-        Hold(Keys.None, 2, () => Assert.Equal(0, Time.Scale));
+        Hold(RouteKeys.None, 2, () => Assert.Equal(0, Time.Scale));
         Game.Host.RunUntil(() => Level.levelStarted);
     }
 
@@ -118,14 +118,14 @@ public sealed class TutorialTests : HudTest
             .Set<TutorialEvent>(near => (near.eventStartType, near.repeatable) = (Proximity, true));
         Enter(step, Slab(12, 1, 1, 2, "Saw"));
 
-        HoldUntil(Keys.Right, () => Position.X > 3.5f);
-        Hold(Keys.Box, 6, () => Assert.True(IsShowing(step)));
-        HoldUntil(Keys.Left, () => !IsShowing(step));
+        HoldUntil(RouteKeys.Right, () => Position.X > 3.5f);
+        Hold(RouteKeys.Box, 6, () => Assert.True(IsShowing(step)));
+        HoldUntil(RouteKeys.Left, () => !IsShowing(step));
         Assert.InRange(Position.X, -2, 3);
 
-        HoldUntil(Keys.Right, () => Level.player is null);
+        HoldUntil(RouteKeys.Right, () => Level.player is null);
         Assert.True(IsShowing(step));
-        Hold(Keys.None, 1);
+        Hold(RouteKeys.None, 1);
         Assert.False(IsShowing(step));
     }
 
@@ -137,8 +137,8 @@ public sealed class TutorialTests : HudTest
         var card = step.Get<TutorialEvent>().tutorialAnimation;
         Assert.True(card.Position.Y > Screen.Height / 2);
 
-        HoldUntil(Keys.Right, () => Position.X > 5);
-        Hold(Keys.None, 2);
+        HoldUntil(RouteKeys.Right, () => Position.X > 5);
+        Hold(RouteKeys.None, 2);
         Assert.True(card.Position.Y < Screen.Height / 2);
     }
 
@@ -173,11 +173,15 @@ public sealed class TutorialTests : HudTest
     {
         Open([Exit(6, 1)], level);
         LeavePreview();
-        HoldUntil(Keys.Right, () => Stage.FrontScene!.Name == "Passed");
+        HoldUntil(RouteKeys.Right, () => Stage.FrontScene!.Name == "Passed");
         Assert.Null(Stage.Find<TutorialEvent>());
 
         HashSet<TutorialEvent> seen = [];
-        Hold(Keys.None, 20, () => seen.UnionWith(Stage.FindAll<TutorialEvent>().Where(step => IsShowing(step.Owner))));
+        Hold(
+            RouteKeys.None,
+            20,
+            () => seen.UnionWith(Stage.FindAll<TutorialEvent>().Where(step => IsShowing(step.Owner)))
+        );
         Assert.Equal(steps, seen.Count);
     }
 

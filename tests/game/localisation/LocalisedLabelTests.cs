@@ -1,3 +1,5 @@
+using Quirkvat.Scenes;
+
 namespace Quirkvat.Tests;
 
 public sealed class LocalisedLabelTests : IDisposable
@@ -62,5 +64,20 @@ public sealed class LocalisedLabelTests : IDisposable
 
         Assert.Equal("Jugar", _play.Text);
         Assert.Equal("scene text", _unknown.Text);
+    }
+}
+
+public sealed class PhraseTests
+{
+    [Fact]
+    public void EveryPhraseIsTheKeyOfItsNumberWhereverTheTableListsIt()
+    {
+        var table = GlobalSettingsManager.Instance.Translations.ToDictionary(row => row.translationName);
+        foreach (var phrase in Enum.GetValues<Phrase>())
+        {
+            Words words = phrase;
+            var row = table[$"Key{(int)phrase}"];
+            Assert.Equal((row.translationName, row.translations[0].translation), (words.Key, words.Text));
+        }
     }
 }

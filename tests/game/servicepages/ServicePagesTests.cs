@@ -1,3 +1,5 @@
+using Quirkvat.Scenes;
+
 namespace Quirkvat.Tests;
 
 public sealed class ServicePagesTests : IDisposable
@@ -189,7 +191,7 @@ public sealed class ServicePagesTests : IDisposable
         void Closed() => _answers.Add("closed");
     }
 
-    /// <summary>Keys by their names, "pad:" and a gamepad's button, "click:" and whatever covers a control.</summary>
+    /// <summary>RouteKeys by their names, "pad:" and a gamepad's button, "click:" and whatever covers a control.</summary>
     private void Perform(string gestures)
     {
         foreach (string gesture in gestures.Split(' '))

@@ -3,7 +3,9 @@ namespace Quirkvat.Managers;
 /// <summary>The catalogue of fixed content: prices, worlds, levels and texts.</summary>
 public sealed class GlobalSettingsManager
 {
-    public const int MaxLives = 5;
+    // The lives rules keep their own figures (UserData.FullLives, UserManagement.TimeToRegenerateInMinutes) and read none
+    // of these; they stand here so that the catalogue lists every figure of the economy.
+    public const int MaxLives = UserData.FullLives;
     public const int TimeToRegenerateInMinutesMobile = 30;
     public const int TimeToRegenerateInMinutesDesktop = 2;
 
@@ -53,9 +55,14 @@ public sealed class GlobalSettingsManager
     public readonly IReadOnlyList<LevelInfo> Levels = LevelTable.Rows;
     public readonly IReadOnlyList<TranslateTextItemPlaceholder> Translations = TranslationTable.Create();
 
-    private GlobalSettingsManager() { }
+    private readonly Dictionary<string, TranslateTextItemPlaceholder> _translationsByKey;
+
+    private GlobalSettingsManager() => _translationsByKey = Translations.ToDictionary(row => row.translationName);
 
     public static GlobalSettingsManager Instance { get; } = new();
+
+    /// <summary>The record of "Key<paramref name="key"/>", wherever it stands in the table.</summary>
+    public TranslateTextItemPlaceholder Translation(int key) => _translationsByKey[$"Key{key}"];
 
     public IReadOnlyList<string> achievements => GameSettings.Current.Games.AchievementIds();
 

@@ -32,7 +32,8 @@ public sealed class LivesDisplayController : Component
             : grayHeart;
         lives.Text = unlimited > 0 ? "" : $"{count}";
         unlimitedTimer.Text = $"{unlimited / 3600:D2}:{unlimited / 60 % 60:D2}:{unlimited % 60:D2}";
-        lifeTimer.Text = count >= 5 || _userData.Deaths.Count == 0 ? "" : $"{nextLife / 60:D2}:{nextLife % 60:D2}";
+        lifeTimer.Text =
+            count >= UserData.FullLives || _userData.Deaths.Count == 0 ? "" : $"{nextLife / 60:D2}:{nextLife % 60:D2}";
     }
 
     protected override void OnStart() => RedrawLives();

@@ -58,7 +58,7 @@ public sealed partial class ScreenNavigation
             return;
         UserManagement.Instance.RefillLife();
         UserManagement.Instance.DeductCoins(Prices.RefillLifeCoins);
-        Announce(RedeemType.Hearts, 5);
+        Announce(RedeemType.Hearts, UserData.FullLives);
     }
 
     private void BuyLife()

@@ -33,7 +33,7 @@ internal static class StoreCards
 
     public static Widget Refill(out Widget button) =>
         Item(
-            Heading("pickups/heart", new LifeAddedDisplay { lives = GlobalSettingsManager.MaxLives }),
+            Heading("pickups/heart", new LifeAddedDisplay { lives = UserData.FullLives }),
             Picture("icons/hearts-refill", 220),
             button = LivesButton("BuyRefill", PurchaseType.RefillLives, NavigateType.BuyRefillLives)
         );

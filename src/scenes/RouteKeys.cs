@@ -1,6 +1,6 @@
-namespace Quirkvat.LevelTool;
+namespace Quirkvat.Scenes;
 
-/// <summary>The keys that a route can hold.</summary>
+/// <summary>The keys that a level's route, or a test's player, can hold.</summary>
 [Flags]
 public enum RouteKeys
 {
@@ -25,6 +25,13 @@ public static class RouteKeysExtensions
 
     /// <summary>As a route writes them: "right+box".</summary>
     public static string Spelled(this RouteKeys keys) => keys.ToString().Replace(", ", "+").ToLowerInvariant();
+
+    /// <summary>Holds the real keys of these down, and lets the others go.</summary>
+    public static void HoldOnly(this RouteKeys keys)
+    {
+        foreach (var (held, key) in Keyboard)
+            Input.Devices.SetKey(key, (keys & held) != 0);
+    }
 
     /// <summary>Presses and releases the real keys that make the difference.</summary>
     public static void ChangeTo(this RouteKeys before, RouteKeys after)
