@@ -9,6 +9,8 @@ public static class Input
 
     public static InputDevices Devices { get; private set; } = new();
 
+    private static InputReader _game = new(Devices, heedsCovers: true);
+
     public static InputMap Map { get; set; } = new();
 
     /// <summary>The input whether it is captured or not, for whoever captured it.</summary>
@@ -21,7 +23,10 @@ public static class Input
 
     public static int TouchCount => Reader.TouchCount;
 
-    private static InputReader Reader => Captured || _capturedThisTick ? Silence : Raw;
+    /// <summary>The covers that are up.</summary>
+    internal static int Covers { get; set; }
+
+    private static InputReader Reader => Captured || _capturedThisTick ? Silence : _game;
 
     public static bool Held(Key key) => Reader.Held(key);
 
@@ -45,7 +50,7 @@ public static class Input
 
     internal static void Reset()
     {
-        (Devices, Map, Captured, _capturedThisTick) = (new InputDevices(), new InputMap(), false, false);
-        Raw = new InputReader(Devices);
+        (Devices, Map, Captured, _capturedThisTick, Covers) = (new InputDevices(), new InputMap(), false, false, 0);
+        (Raw, _game) = (new InputReader(Devices), new InputReader(Devices, heedsCovers: true));
     }
 }

@@ -2,7 +2,9 @@ namespace Quirkvat.Engine;
 
 /// <summary>
 /// Where a host reports what the player does. Reports queue up until a tick takes them, and a tick takes at most one
-/// change of each key or button, so a tap shorter than a tick is still seen.
+/// change of each key or button, so a tap shorter than a tick is still seen. A report is taken as of the moment it was
+/// made, from what the player saw then: a key that went down under a <see cref="Cover"/>, or a press on what has since
+/// gone from under the pointer, as when the window changes size, works nothing.
 /// </summary>
 public sealed class InputDevices
 {
@@ -10,6 +12,7 @@ public sealed class InputDevices
 
     private readonly Queue<Report> _reports = [];
     private readonly Dictionary<long, Gamepad> _pads = [];
+    private readonly Dictionary<long, Vector2> _reportedPlaces = [];
 
     private enum Kind
     {
@@ -33,11 +36,16 @@ public sealed class InputDevices
     internal ulong PadButtons { get; private set; }
     internal ulong PadButtonsBefore { get; private set; }
 
-    public void SetKey(Key key, bool down) => _reports.Enqueue(new(Kind.Key, 0, (int)key, down));
+    /// <summary>The keys and buttons held since they went down under a cover.</summary>
+    internal ulong CoveredKeys { get; private set; }
+
+    internal ulong CoveredPadButtons { get; private set; }
+
+    public void SetKey(Key key, bool down) => _reports.Enqueue(new(Kind.Key, 0, (int)key, down, Covered: Covered));
 
     /// <summary>A gamepad is plugged in by its first report.</summary>
     public void SetPadButton(long pad, PadButton button, bool down) =>
-        _reports.Enqueue(new(Kind.PadButton, pad, (int)button, down));
+        _reports.Enqueue(new(Kind.PadButton, pad, (int)button, down, Covered: Covered));
 
     public void SetPadAxis(long pad, PadAxis axis, float value) =>
         _reports.Enqueue(new(Kind.PadAxis, pad, (int)axis, Value: new Vector2(value)));
@@ -45,10 +53,17 @@ public sealed class InputDevices
     public void RemovePad(long pad) => _reports.Enqueue(new(Kind.PadRemoved, pad));
 
     /// <summary>A finger arrives by a move followed by a press, and leaves with its release.</summary>
-    public void MovePointer(long id, Vector2 screenPoint) =>
+    public void MovePointer(long id, Vector2 screenPoint)
+    {
+        _reportedPlaces[id] = screenPoint;
         _reports.Enqueue(new(Kind.PointerMoved, id, Value: screenPoint));
+    }
 
-    public void SetPointer(long id, bool down) => _reports.Enqueue(new(Kind.PointerButton, id, Down: down));
+    public void SetPointer(long id, bool down)
+    {
+        var under = down && _reportedPlaces.TryGetValue(id, out var place) ? PointerRouter.WidgetAt(place) : null;
+        _reports.Enqueue(new(Kind.PointerButton, id, Down: down, Under: under));
+    }
 
     /// <summary>Turns the wheel by notches; away from the player is positive.</summary>
     public void TurnWheel(float notches) => _reports.Enqueue(new(Kind.Wheel, 0, Value: new Vector2(notches)));
@@ -75,6 +90,8 @@ public sealed class InputDevices
             _reports.Dequeue();
     }
 
+    private static bool Covered => Input.Covers > 0;
+
     private static ulong WithBit(ulong bits, ulong bit, bool set) => set ? bits | bit : bits & ~bit;
 
     private bool TryApply(Report report)
@@ -87,10 +104,12 @@ public sealed class InputDevices
                 return false;
             case Kind.Key:
                 Keys = WithBit(Keys, bit, report.Down);
+                CoveredKeys = WithBit(CoveredKeys, bit, report.Down && report.Covered);
                 KeyboardUsedLast |= report.Down;
                 break;
             case Kind.PadButton:
                 Pad(report.Id).Buttons = WithBit(Pad(report.Id).Buttons, bit, report.Down);
+                CoveredPadButtons = WithBit(CoveredPadButtons, bit, report.Down && report.Covered);
                 KeyboardUsedLast &= !report.Down;
                 GatherPadButtons();
                 break;
@@ -108,7 +127,7 @@ public sealed class InputDevices
                 Wheel += report.Value.X;
                 break;
             case Kind.ReleaseAll:
-                Keys = 0;
+                (Keys, CoveredKeys) = (0, 0);
                 foreach (var pointer in Pointers.Where(pointer => pointer.IsDown))
                     (pointer.IsDown, pointer.WentUp, pointer.Position) = (false, true, Nowhere);
                 break;
@@ -134,7 +153,10 @@ public sealed class InputDevices
         {
             (pointer.IsDown, pointer.WentDown, pointer.WentUp) = (report.Down, report.Down, !report.Down);
             if (report.Down)
+            {
                 (pointer.PressPosition, pointer.Delta) = (pointer.Position, Vector2.Zero);
+                pointer.PressedOn = report.Under;
+            }
         }
         return true;
     }
@@ -143,5 +165,13 @@ public sealed class InputDevices
 
     private void GatherPadButtons() => PadButtons = _pads.Values.Aggregate(0UL, (all, pad) => all | pad.Buttons);
 
-    private readonly record struct Report(Kind Kind, long Id, int Code = 0, bool Down = false, Vector2 Value = default);
+    private readonly record struct Report(
+        Kind Kind,
+        long Id,
+        int Code = 0,
+        bool Down = false,
+        Vector2 Value = default,
+        bool Covered = false,
+        Widget? Under = null
+    );
 }

@@ -7,12 +7,14 @@ public sealed class InputReader
     private const float FullTilt = 0.9f;
 
     private readonly InputDevices _devices;
+    private readonly bool _heedsCovers;
 
-    internal InputReader(InputDevices devices) => _devices = devices;
+    internal InputReader(InputDevices devices, bool heedsCovers = false) =>
+        (_devices, _heedsCovers) = (devices, heedsCovers);
 
     public bool Held(Key key) => (_devices.Keys >> (int)key & 1) != 0;
 
-    public bool Pressed(Key key) => ((_devices.Keys & ~_devices.KeysBefore) >> (int)key & 1) != 0;
+    public bool Pressed(Key key) => (NewKeys >> (int)key & 1) != 0;
 
     public bool Released(Key key) => ((~_devices.Keys & _devices.KeysBefore) >> (int)key & 1) != 0;
 
@@ -21,8 +23,7 @@ public sealed class InputReader
     public bool Pressed(string button)
     {
         var binding = Input.Map.Buttons[button];
-        return (_devices.Keys & ~_devices.KeysBefore & binding.Keys) != 0
-            || (_devices.PadButtons & ~_devices.PadButtonsBefore & binding.Buttons) != 0;
+        return (NewKeys & binding.Keys) != 0 || (NewPadButtons & binding.Buttons) != 0;
     }
 
     /// <summary>From -1 to 1, without smoothing; a stick at rest gives exactly 0.</summary>
@@ -55,6 +56,11 @@ public sealed class InputReader
         }
         throw new ArgumentOutOfRangeException(nameof(index));
     }
+
+    private ulong NewKeys => _devices.Keys & ~_devices.KeysBefore & ~(_heedsCovers ? _devices.CoveredKeys : 0);
+
+    private ulong NewPadButtons =>
+        _devices.PadButtons & ~_devices.PadButtonsBefore & ~(_heedsCovers ? _devices.CoveredPadButtons : 0);
 
     private bool Held(Binding binding) =>
         (_devices.Keys & binding.Keys) != 0 || (_devices.PadButtons & binding.Buttons) != 0;

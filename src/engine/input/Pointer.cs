@@ -21,6 +21,9 @@ public sealed class Pointer
     public bool WentDown { get; internal set; }
     public bool WentUp { get; internal set; }
 
+    /// <summary>What was under the latest press when it was made, from the player's point of view.</summary>
+    internal Widget? PressedOn { get; set; }
+
     internal IPointerHandler? Hovered { get; set; }
     internal IPointerHandler? Pressed { get; set; }
     internal IDragHandler? DragTarget { get; set; }

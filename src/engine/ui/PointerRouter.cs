@@ -130,12 +130,15 @@ public sealed class PointerRouter
 
         if (pointer.WentDown)
         {
+            // A press that reaches the game late, or after the window has changed size, may find something else here
+            // than the player saw: it goes to nothing.
+            var pressed = pointer.PressedOn == widget ? widget : null;
             (pointer.Pressed, pointer.DragTarget, pointer.IsDragging) = (
-                handler,
-                HandlerOf<IDragHandler>(widget),
+                HandlerOf<IPointerHandler>(pressed),
+                HandlerOf<IDragHandler>(pressed),
                 false
             );
-            handler?.OnPointerDown(pointer);
+            pointer.Pressed?.OnPointerDown(pointer);
         }
         if (pointer.IsDown)
             Drag(pointer);

@@ -18,7 +18,7 @@ internal static class ConsentScreen
                 LanguageBox(actions, 480).At(0, -200).Having(out Dropdown language),
                 accept.At(Anchor.Bottom, 0, 0)
             );
-        var cover = Group("Cover", new Image { Color = Ink.Night }).Blocking();
+        var cover = Group("Cover", new Image { Color = Ink.Night }, new Cover()).Blocking();
 
         return
         [

@@ -17,10 +17,10 @@ internal static class Overlays
     {
         var overlays = controller = new LoadingController
         {
-            fadeCurtain = Cover("Curtain", 1),
+            fadeCurtain = Veil("Curtain", 1),
             loadingAnimation = Loading(),
             splashScreen = Splash(),
-            purchasePanel = Cover("Purchase", 0.7f).With(Hopper(0)),
+            purchasePanel = Veil("Purchase", 0.7f).With(Hopper(0)),
             loadAnim = new Animator { RealTime = true },
         };
         overlays.Fades("ShowCurtain", overlays.fadeCurtain, overlays.FinishLoadingFadeOut);
@@ -76,14 +76,15 @@ internal static class Overlays
             .When(flag, false, to: "FadeOut", "Up");
     }
 
-    private static Widget Cover(string name, float opacity) =>
-        Group(name, new Image { Color = Ink.Night.WithAlpha(opacity) }).Blocking().Hidden();
+    /// <summary>From the moment it is shown to the end of its fade-out, nothing that the player does reaches the game under it.</summary>
+    private static Widget Veil(string name, float opacity) =>
+        Group(name, new Image { Color = Ink.Night.WithAlpha(opacity) }, new Cover()).Blocking().Hidden();
 
     private static Widget Loading() =>
-        Cover("Loading", 1).With(Glow(), Hopper(-40), Text(Phrase.Loading, 64, 800).At(0, -190));
+        Veil("Loading", 1).With(Glow(), Hopper(-40), Text(Phrase.Loading, 64, 800).At(0, -190));
 
     private static Widget Splash() =>
-        Cover("Splash", 1)
+        Veil("Splash", 1)
             .With(Glow(), Picture("title/logo", Logo.Width, Logo.Height).At(Logo.Center), Hopper(-330).Scaled(0.6f));
 
     private static Widget Glow() => Picture("effects/dot", GlowSize).Colored(GlowColor);

@@ -25,6 +25,45 @@ public sealed class InputTests : IDisposable
     }
 
     [Theory]
+    [InlineData("key")]
+    [InlineData("pad")]
+    public void WhatGoesDownUnderACoverWorksNothingInTheGameButIsHeldAndHeardAboveIt(string device)
+    {
+        var cover = Stage.Keep(new SceneObject("Cover", new Cover()));
+        _host.Tick();
+        Press(true);
+        _host.Tick();
+        Assert.True(Input.Raw.Pressed("Jump") && !Input.Pressed("Jump"));
+
+        cover.Active = false;
+        _host.Tick();
+        Assert.True(Input.Held("Jump") && !Input.Pressed("Jump"));
+
+        // A press made under the cover counts as made there, though the game takes it only after the cover has gone.
+        Press(false);
+        _host.Tick();
+        cover.Active = true;
+        Press(true);
+        cover.Active = false;
+        _host.Tick();
+        Assert.True(Input.Held("Jump") && !Input.Pressed("Jump"));
+
+        Press(false);
+        _host.Tick();
+        Press(true);
+        _host.Tick();
+        Assert.True(Input.Pressed("Jump"));
+
+        void Press(bool down)
+        {
+            if (device == "key")
+                Input.Devices.SetKey(Key.Space, down);
+            else
+                Input.Devices.SetPadButton(3, PadButton.A, down);
+        }
+    }
+
+    [Theory]
     [InlineData(0.2f, 0)]
     [InlineData(-0.6f, -0.5f)]
     [InlineData(0.95f, 1)]

@@ -65,6 +65,41 @@ public class InterfaceTests
         Assert.Equal(["Over", "Under"], _clicks);
     }
 
+    [Theory]
+    [InlineData("held")]
+    [InlineData("queued")]
+    public void ANewSizeOfWindowNeverTurnsAPressOnOneButtonIntoAClickOnAnother(string press)
+    {
+        // Hung from the top, so that a taller window brings the lower button to where the upper one was.
+        var (upper, lower) = (
+            Clickable("Upper").Pinned(Anchor.Top, 0, -100),
+            Clickable("Lower").Pinned(Anchor.Top, 0, -300)
+        );
+        using var host = TestGame.Run(new Canvas("Canvas", upper, lower) { InPixels = true });
+        var place = upper.Position;
+
+        host.Click(place);
+        Input.Devices.SetPointer(Pointer.MouseId, true);
+        if (press == "queued")
+        {
+            // A second click of the same moment, which the game takes only after the first has changed the window.
+            Input.Devices.SetPointer(Pointer.MouseId, false);
+            Screen.Resize(1280, 920);
+        }
+        else
+        {
+            host.Tick();
+            Screen.Resize(1280, 920);
+            Input.Devices.SetPointer(Pointer.MouseId, false);
+        }
+        host.Tick(2);
+        Assert.Equal(place, lower.Position);
+        Assert.Equal(["Upper"], _clicks);
+
+        host.Click(place);
+        Assert.Equal(["Upper", "Lower"], _clicks);
+    }
+
     [Fact]
     public void TwoFingersPressTwoButtonsAtOnce()
     {

@@ -33,6 +33,44 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
+    [InlineData("nothing yet", "click")]
+    [InlineData("nothing yet", "key")]
+    [InlineData("splash", "click")]
+    [InlineData("splash", "key")]
+    public void NothingDoneWhileTheFormIsHiddenAcceptsIt(string shown, string gesture)
+    {
+        var accept = _game.Launch().Settle().Shown("Accept")!.ScreenRect.Center;
+        _game.Launch();
+        if (shown == "splash")
+        {
+            _game.Settle().Hub.loadingController.SetSplashEnabled(true);
+            _game.Host.Tick(2);
+        }
+
+        // Twice over, as an impatient player does, before the game has taken the first.
+        for (int time = 0; time < 2; time++)
+        {
+            if (gesture == "click")
+            {
+                Input.Devices.MovePointer(Pointer.MouseId, accept);
+                Input.Devices.SetPointer(Pointer.MouseId, true);
+                Input.Devices.SetPointer(Pointer.MouseId, false);
+            }
+            else
+            {
+                Input.Devices.SetKey(Key.Return, true);
+                Input.Devices.SetKey(Key.Return, false);
+            }
+        }
+        _game.Host.Tick();
+        _game.Hub.loadingController.SetSplashEnabled(false);
+        _game.Settle().Settle();
+
+        Assert.False(_game.Record.TermsAccepted);
+        Assert.True(_game.CanPress("Accept"));
+    }
+
+    [Theory]
     [InlineData(false, TouchControlType.DPad2Axis)]
     [InlineData(true, TouchControlType.GamePad)]
     public void APlayerWithoutAPointerGetsThroughToTheWorlds(bool gamepad, TouchControlType controls)
