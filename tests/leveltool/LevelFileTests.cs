@@ -38,6 +38,8 @@ public class LevelFileTests
     [InlineData("""{"template":"Gem","place":[1,2]}""", "objects.place: there is no key")]
     [InlineData("""{"template":"Gem","Spinning":{}}""", "objects.Spinning: there is no such component")]
     [InlineData("""{"template":"Gem","Sticky":{}}""", "objects.Sticky: only a platform")]
+    [InlineData("""{"template":"Coin","Conveyor":{"speed":2}}""", "objects.Conveyor: only a platform")]
+    [InlineData("""{"template":"Lamp","Rotating":{"speed":1}}""", "objects.Rotating: only a platform")]
     [InlineData("""{"template":"Rotator","Rotating":{"sped":1}}""", "objects.Rotating.sped: there is no field")]
     [InlineData("""{"template":"Rotator","Rotating":{"speed":"1"}}""", "objects.Rotating.speed: expected a number")]
     [InlineData("""{"template":"Rotator","Rotating":{"rotationType":"Spin"}}""", "there are: Constant, Flip")]

@@ -25,15 +25,7 @@ public static class Mechanisms
                 or PickupController { pickupType: PickupType.PotionLauncher }
         )
             yield return CardSymbol.Launcher;
-
-        // A pool is a place to fall out of the level, like its lower edge, and has no card.
-        if (component is Hazard { damageType: not DamageType.OutOfBounds })
-            yield return CardSymbol.Hazard;
-        if (component is Rotating)
-            yield return CardSymbol.Rotator;
-        if (component is Disappearing)
-            yield return CardSymbol.Disappearing;
-        if (component is Door)
-            yield return CardSymbol.Key;
+        if (PlatformBehaviours.CardFor(component) is { } card)
+            yield return card;
     }
 }

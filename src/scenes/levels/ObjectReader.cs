@@ -68,8 +68,7 @@ public sealed class ObjectReader
                 throw settings.Error("only a platform can have this");
             item.Add((Component)Activator.CreateInstance(type)!);
         }
-        if (item.Has<Rotating>() && !item.Has<Body>())
-            item.Add(new Body { Kind = BodyKind.Kinematic });
+        PlatformBehaviours.Equip(item);
     }
 
     private void Place(IReadOnlyList<JsonItem> entries, SceneObject parent)

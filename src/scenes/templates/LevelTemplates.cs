@@ -36,8 +36,7 @@ public static class LevelTemplates
                     waitInterval = 0.6f,
                 }
             ),
-        ["Rotator"] = agent =>
-            agent.Owner.With(new Body { Kind = BodyKind.Kinematic }, new Rotating { speed = 0.6f, flipInterval = 2 }),
+        ["Rotator"] = agent => agent.Owner.Add(new Rotating { speed = 0.6f, flipInterval = 2 }),
         ["Door"] = agent => agent.Owner.Add(new Door()),
     };
 
@@ -114,6 +113,7 @@ public static class LevelTemplates
     {
         var platform = PlatformTemplates.Bare(shape);
         equip(platform.Get<PlatformBehaviorAgent>());
+        PlatformBehaviours.Equip(platform);
         return platform;
     }
 

@@ -8,7 +8,7 @@ public enum ConveyorType
 }
 
 /// <summary>Both pushes and carries whatever rests on its top, along its own x axis.</summary>
-public sealed class Conveyor : Component
+public sealed class Conveyor : PlatformComponent
 {
     public Collider? platformCollider;
     public ConveyorType conveyorType;

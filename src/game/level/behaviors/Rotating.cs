@@ -1,7 +1,7 @@
 namespace Quirkvat.PlatformBehavior.behaviors;
 
 /// <summary>Turns its platform about a pivot, clockwise unless reversed.</summary>
-public sealed class Rotating : Component
+public sealed class Rotating : PlatformComponent
 {
     public RotationType rotationType;
 

@@ -19,10 +19,10 @@ internal static class PlatformDressing
         breakaway.spriteDamageTwo = Finish.Cracks[2].For(outline);
         breakaway.debrisColor = material == Finish.Clay ? Hues.Clay : Hues.Steel;
 
-        bool turns = platform.Has<Rotating>();
+        bool turns = PlatformBehaviours.Any(platform, behaviour => behaviour.Turns);
         return new SceneObject(
             Dressing.Fittings,
-            turns || platform.Has<Elevator>()
+            PlatformBehaviours.Any(platform, behaviour => behaviour.Moves)
                 ? new Mounting(platform, outline) { SortingLayer = SortingLayer.Scenery, Order = 2 }
                 : null,
             new PlatformAura(agent, outline) { SortingLayer = SortingLayer.Scenery, Order = 3 },
@@ -42,13 +42,12 @@ internal static class PlatformDressing
 
     private static Finish? MaterialOf(PlatformBehaviorAgent agent)
     {
-        var platform = agent.Owner;
-        if (platform.TryGet<Hazard>() is { } hazard)
-            return hazard.damageType == DamageType.OutOfBounds ? Finish.Acid : null;
-        return platform.Has<Door>() ? Finish.Door
-            : platform.Has<Disappearing>() ? Finish.Glass
-            : platform.Has<Conveyor>() ? Finish.Belt
-            : agent.GetActiveCollider().Material is { Friction: < 0.1f } ? Finish.Ice
+        foreach (var (behaviour, component) in PlatformBehaviours.On(agent.Owner))
+        {
+            if (behaviour.Material is { } material)
+                return material(component);
+        }
+        return agent.GetActiveCollider().Material is { Friction: < 0.1f } ? Finish.Ice
             : agent.breakawayExplicit ? Finish.Clay
             : agent.magneticExplicit ? Finish.Magnet
             : Finish.Steel;
