@@ -158,6 +158,32 @@ public sealed class CloudTests : IDisposable
         Assert.Equal([3], Cloud.UnlockedLevels);
     }
 
+    [Theory]
+    [InlineData("\"stars\":-2")]
+    [InlineData("\"stars\":99")]
+    [InlineData("\"time\":0")]
+    [InlineData("\"time\":-5000")]
+    [InlineData("\"gems\":-3")]
+    [InlineData("\"skill\":-1")]
+    [InlineData("\"score\":-1")]
+    [InlineData("\"timeMedal\":7")]
+    [InlineData("\"timeMedal\":-1")]
+    public void AResultThatNoRunCanGiveIsNotTakenFromTheCloud(string nonsense)
+    {
+        var ours = new LevelData(1, 40_000, 2, 1, 600) { stars = 2, timeMedal = Medal.Silver };
+        _game.Record.Levels.Add(ours.Clone());
+        Office.WriteCloudCopy(
+            $$"""{"Levels":[{"level":1,"time":30000,"stars":3,{{nonsense}}},{"level":2,"time":9000,{{nonsense}}}],"""
+                + """ "Badges":["first",null],"CreateTime":"2025-01-02T03:04:05.0000000Z"}""".TrimStart()
+        );
+        _game.SignIn().Sync().Restart();
+
+        Assert.Equivalent(new[] { ours }, _game.Record.Levels, strict: true);
+        Assert.Equal(2, _game.Profile.GetStars());
+        Assert.Equal(["first"], _game.Record.Badges);
+        Assert.Equivalent(new[] { ours }, Cloud.Levels, strict: true);
+    }
+
     [Fact]
     public void SignedOutASynchronisationOnlyReleasesTheTitleScreen()
     {

@@ -34,9 +34,22 @@ public sealed partial class UserData
         return [.. rows.Select(row => row.level).Where(levels.Contains)];
     }
 
+    private static bool IsPossible(LevelData result) =>
+        result is { score: >= 0, time: > 0, gems: >= 0, skill: >= 0, stars: >= 0 and <= 3 }
+        && Enum.IsDefined(result.timeMedal);
+
     private static List<LevelData> MergeLevels(UserData local, UserDataSerialized cloud)
     {
-        var ids = local.Levels.Concat(cloud.Levels).Select(result => result.level).Distinct().ToList();
+        // A result that no run can give, from a damaged or edited copy, would stand for ever as a best that cannot be
+        // beaten, or count stars that no level has. The device's own result stays.
+        var taken = cloud.Levels.FindAll(result =>
+        {
+            bool possible = IsPossible(result);
+            if (!possible)
+                Log.Warning($"Dropping Impossible Result of Level: {result.level}");
+            return possible;
+        });
+        var ids = local.Levels.Concat(taken).Select(result => result.level).Distinct().ToList();
         // A result for a level that this game does not have would be carried from device to device, and count its
         // stars in no world.
         ids.RemoveAll(id =>
@@ -49,7 +62,7 @@ public sealed partial class UserData
         Log.Message($"Levels to Merge: {string.Join(", ", ids)}");
         return ids.ConvertAll(id =>
         {
-            var (step, result) = (local.GetLevel(id), cloud.Levels.Find(other => other.level == id)) switch
+            var (step, result) = (local.GetLevel(id), taken.Find(other => other.level == id)) switch
             {
                 ({ } ours, { } theirs) => ("Merging Level: ", MergeLevel(ours, theirs)),
                 ({ } ours, null) => ("Taking Original Level: ", ours),

@@ -22,6 +22,6 @@ public sealed class UserDataSerialized : IJsonOnDeserialized
         (Levels ??= []).RemoveAll(result => result is null);
         UnlockedLevels ??= [];
         UnlockedWorlds ??= [];
-        Badges ??= [];
+        (Badges ??= []).RemoveAll(badge => badge is null);
     }
 }
