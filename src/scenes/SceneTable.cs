@@ -3,50 +3,50 @@ namespace Quirkvat.Scenes;
 /// <summary>Every scene of the game by its name: the screens and popups here, and each folder of assets/levels.</summary>
 public static class SceneTable
 {
-    public const string First = "Consent";
+    public const string First = SceneNames.Consent;
 
     private static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Recipes = new()
     {
         // Screens
-        ["Consent"] = ConsentScreen.Build,
-        ["Main"] = TitleScreen.Build,
-        ["WorldSelection"] = WorldSelectScreen.Build,
-        ["World"] = LevelSelectScreen.Build,
+        [SceneNames.Consent] = ConsentScreen.Build,
+        [SceneNames.Main] = TitleScreen.Build,
+        [SceneNames.WorldSelection] = WorldSelectScreen.Build,
+        [SceneNames.World] = LevelSelectScreen.Build,
 
         // Around a level
-        ["Menu"] = HudScene.Build,
-        ["Preview"] = PreviewPanel.Build,
-        ["MedalTimes"] = MedalTimesPopup.Build,
-        ["PauseMenu"] = PausePopup.Build,
-        ["Passed"] = PassedPanel.Build,
-        ["Failed"] = FailedPanel.Build,
+        [SceneNames.Menu] = HudScene.Build,
+        [SceneNames.Preview] = PreviewPanel.Build,
+        [SceneNames.MedalTimes] = MedalTimesPopup.Build,
+        [SceneNames.PauseMenu] = PausePopup.Build,
+        [SceneNames.Passed] = PassedPanel.Build,
+        [SceneNames.Failed] = FailedPanel.Build,
 
         // Options
-        ["Settings"] = SettingsPopup.Build,
-        ["StartMenu"] = StartMenuPopup.Build,
-        ["AdvancedSettings"] = AdvancedSettingsPopup.Build,
+        [SceneNames.Settings] = SettingsPopup.Build,
+        [SceneNames.StartMenu] = StartMenuPopup.Build,
+        [SceneNames.AdvancedSettings] = AdvancedSettingsPopup.Build,
 
         // Dialogs
-        ["QuitConfirmLoseALife"] = Confirmations.QuitLevel,
-        ["RestartConfirmLoseALife"] = Confirmations.RestartLevel,
-        ["ConfirmQuit"] = Confirmations.QuitGame,
-        ["ConfirmReset"] = Confirmations.Reset,
-        ["UnlockedNextLevelToast"] = Messages.NextLevelUnlocked,
-        ["UnlockedWorldToast"] = Messages.WorldUnlocked,
-        ["RestoringPurchases"] = Messages.RestoringPurchases,
-        ["NoCoinsAlert"] = Messages.NoCoinsAlert,
-        ["HeartsFull"] = Messages.HeartsFull,
-        ["CoinRedemptionFailure"] = Messages.RedemptionFailed,
-        ["CoinPurchaseFailure"] = Messages.PurchaseFailed,
-        ["NoNetwork"] = Messages.NoNetwork,
+        [SceneNames.QuitConfirmLoseALife] = Confirmations.QuitLevel,
+        [SceneNames.RestartConfirmLoseALife] = Confirmations.RestartLevel,
+        [SceneNames.ConfirmQuit] = Confirmations.QuitGame,
+        [SceneNames.ConfirmReset] = Confirmations.Reset,
+        [SceneNames.UnlockedNextLevelToast] = Messages.NextLevelUnlocked,
+        [SceneNames.UnlockedWorldToast] = Messages.WorldUnlocked,
+        [SceneNames.RestoringPurchases] = Messages.RestoringPurchases,
+        [SceneNames.NoCoinsAlert] = Messages.NoCoinsAlert,
+        [SceneNames.HeartsFull] = Messages.HeartsFull,
+        [SceneNames.CoinRedemptionFailure] = Messages.RedemptionFailed,
+        [SceneNames.CoinPurchaseFailure] = Messages.PurchaseFailed,
+        [SceneNames.NoNetwork] = Messages.NoNetwork,
 
         // The economy
-        ["Store"] = StorePopup.Build,
-        ["NoCoins"] = ShortagePopups.NoCoins,
-        ["NoLivesLeftSection"] = ShortagePopups.NoLivesOnLevelSelect,
-        ["NoLivesLeftRestart"] = ShortagePopups.NoLivesToRestart,
-        ["NoLivesLeftGame"] = ShortagePopups.NoLivesToReplay,
-        ["CoinRedemptionSuccess"] = RedemptionPopup.Build,
+        [SceneNames.Store] = StorePopup.Build,
+        [SceneNames.NoCoins] = ShortagePopups.NoCoins,
+        [SceneNames.NoLivesLeftSection] = ShortagePopups.NoLivesOnLevelSelect,
+        [SceneNames.NoLivesLeftRestart] = ShortagePopups.NoLivesToRestart,
+        [SceneNames.NoLivesLeftGame] = ShortagePopups.NoLivesToReplay,
+        [SceneNames.CoinRedemptionSuccess] = RedemptionPopup.Build,
     };
 
     public static IEnumerable<string> Names => Recipes.Keys;

@@ -9,14 +9,15 @@ public partial class GameSystem
     public int giftHeartBalance;
 
     // Behind an overlay a popup would come and go unseen, and over a level in play it would keep the player from pausing.
-    private bool PlayerIsBusy => loadingController.IsRaised || Stage.IsChanging || Stage.FrontScene?.Name == "Menu";
+    private bool PlayerIsBusy =>
+        loadingController.IsRaised || Stage.IsChanging || Stage.FrontScene?.Name == SceneNames.Menu;
 
     /// <summary>Opens a popup as soon as the player can attend to it.</summary>
     public void Announce(string popup) => Run(OpenWhenFree(popup));
 
     /// <summary>The same for the redemption popup.</summary>
     public void Announce(RedeemType granted, int coins = 0) =>
-        Run(OpenWhenFree("CoinRedemptionSuccess", () => (redeemType, giftCoinBalance) = (granted, coins)));
+        Run(OpenWhenFree(SceneNames.CoinRedemptionSuccess, () => (redeemType, giftCoinBalance) = (granted, coins)));
 
     private Routine OpenWhenFree(string popup, Action? prepare = null)
     {

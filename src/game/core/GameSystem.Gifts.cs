@@ -53,7 +53,7 @@ public partial class GameSystem
     public void NotifyCoinGiftFailure()
     {
         (giftCoinBalance, gift) = (0, null);
-        Announce("CoinRedemptionFailure");
+        Announce(SceneNames.CoinRedemptionFailure);
     }
 
     internal DatabaseReference? CoinGiftUnder(string code) => databaseReference?.Child("CoinGifts").Child(code);

@@ -5,7 +5,14 @@ public sealed class SceneManagement
 {
     private const int LevelOutsideLevels = 1;
 
-    private static readonly string[] Dialogs = ["ConfirmLoseALife", "Failed", "Passed", "NoLives", "NoNetwork"];
+    private static readonly string[] Dialogs =
+    [
+        "ConfirmLoseALife",
+        SceneNames.Failed,
+        SceneNames.Passed,
+        "NoLives",
+        SceneNames.NoNetwork,
+    ];
 
     private SceneManagement() { }
 
@@ -58,7 +65,7 @@ public sealed class SceneManagement
     public string GetSectionScene()
     {
         Stage.Find<ClickedWorldController>()?.world = CurrentLevelInfo().world;
-        return "World";
+        return SceneNames.World;
     }
 
     public bool SceneActive(string sceneName) => GetSceneObj(sceneName) is not null;

@@ -23,7 +23,7 @@ public sealed partial class GenerateMyLevel : Component
             && Time.Scale != 0
             && GameSystem._instance is { buildEnvironment: not BuildEnvironment.Development }
         )
-            SceneManagement.Instance.PauseScene("PauseMenu", "PauseMenu", LoadMode.Additive);
+            SceneManagement.Instance.PauseScene(SceneNames.PauseMenu, SceneNames.PauseMenu, LoadMode.Additive);
     }
 
     private void OnSceneLoaded(Scene scene, LoadMode mode) => levelWasLoaded = true;
@@ -36,9 +36,9 @@ public sealed partial class GenerateMyLevel : Component
             UserManagement.Instance.SyncToCloud(false);
 
         yield return Wait.RealSeconds(LoadingSeconds);
-        if (SceneManagement.Instance.SceneActive("Menu"))
+        if (SceneManagement.Instance.SceneActive(SceneNames.Menu))
             yield break;
-        Stage.Load("Menu", LoadMode.Additive);
-        Stage.Load("Preview", LoadMode.Additive);
+        Stage.Load(SceneNames.Menu, LoadMode.Additive);
+        Stage.Load(SceneNames.Preview, LoadMode.Additive);
     }
 }

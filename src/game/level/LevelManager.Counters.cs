@@ -24,7 +24,7 @@ public sealed partial class LevelManager
             PickupType.Gem or PickupType.Skill => itemStatusAnim,
             _ => null,
         };
-        counter?.Play("ItemStatusBounce");
+        counter?.Play(AnimatorStates.ItemStatusBounce);
     }
 
     private void FindCounters()

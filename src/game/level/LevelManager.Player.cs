@@ -46,7 +46,7 @@ public sealed partial class LevelManager
 
     /// <summary>Opens the portal that the player drops out of.</summary>
     public void ActivateStartingSpawner() =>
-        _activeSpawner.Owner.Child(Tags.PortalChild)?.Get<Animator>().SetBool("AnimationReady", true);
+        _activeSpawner.Owner.Child(Tags.PortalChild)?.Get<Animator>().SetBool(AnimatorParameters.AnimationReady, true);
 
     public void SetNewActiveSpawner(PlayerSpawner newSpawner)
     {
@@ -94,7 +94,7 @@ public sealed partial class LevelManager
 
             // While the panel is on its way, the camera draws back over the level.
             mainCamera.Owner.TryGet<CameraAnimationUtility>()?.activated = true;
-            if (SceneManagement.Instance.SceneActive("Failed"))
+            if (SceneManagement.Instance.SceneActive(SceneNames.Failed))
                 return;
             Run(Fail());
         }
@@ -122,16 +122,16 @@ public sealed partial class LevelManager
 
     public void OnPlayerWin()
     {
-        if (SceneManagement.Instance.SceneActive("Passed"))
+        if (SceneManagement.Instance.SceneActive(SceneNames.Passed))
             return;
         Log.Message($"(Win) Total time elapsed: {_levelTimer.Elapsed}");
-        SceneManagement.Instance.NavigateToScene("Passed", LoadMode.Additive);
+        SceneManagement.Instance.NavigateToScene(SceneNames.Passed, LoadMode.Additive);
     }
 
     private static Routine Fail()
     {
         yield return Wait.RealSeconds(FailedPopupDelay);
-        SceneManagement.Instance.NavigateToScene("Failed", LoadMode.Additive);
+        SceneManagement.Instance.NavigateToScene(SceneNames.Failed, LoadMode.Additive);
         UserManagement.Instance.DeductLife();
     }
 

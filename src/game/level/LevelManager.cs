@@ -71,7 +71,7 @@ public sealed partial class LevelManager : Component, IEditable
         mainCamera.followTarget = goal.Owner;
         mainCamera.SnapToTarget();
         mainCamera.Get<Camera>().OrthographicSize = mainCamera.defaultZoom - OpeningCloseUp;
-        Stage.Find<PreviewAnimationHandler>()?.Get<Animator>().Play("PanelOutDown");
+        Stage.Find<PreviewAnimationHandler>()?.Get<Animator>().Play(AnimatorStates.PanelOutDown);
     }
 
     /// <summary>Switches a behaviour on for every platform, for some seconds of real time.</summary>

@@ -40,7 +40,7 @@ public sealed class AutoLoginUser : Component
         return task.Succeeded;
     }
 
-    private void StartTitle() => titleAnim.SetBool("AnimationReady", true);
+    private void StartTitle() => titleAnim.SetBool(AnimatorParameters.AnimationReady, true);
 
     private Routine WaitForAnimation(bool saving)
     {

@@ -47,10 +47,10 @@ internal static class EnergyBeaker
         );
         sign = LastChanceSign();
         return energy.With(
-            Idle().State("LivesGrowShrink", swell),
+            Idle().State(AnimatorStates.LivesGrowShrink, swell),
             new EnergyController
             {
-                beakerAnim = flask.Add(Idle().State("LifeBeakerShake", shake)),
+                beakerAnim = flask.Add(Idle().State(AnimatorStates.LifeBeakerShake, shake)),
                 lastChanceAnim = sign.Get<Animator>(),
                 contentsTransform = contents,
                 finalYdiff = FullLevel - LastDrop,
@@ -68,7 +68,9 @@ internal static class EnergyBeaker
             .Fade(sign, (0, 1), (2.6f, 1), (2.9f, 0))
             .PopIn(sign, seconds: 0.3f)
             .Turn(sign, (0, -14), (1.2f, 3, Ease.OutElastic));
-        return sign.With(Idle().State("LastChance", show, then: "Idle").On("PlayLastChance", to: "LastChance"));
+        return sign.With(
+            Idle().State("LastChance", show, then: "Idle").On(AnimatorParameters.PlayLastChance, to: "LastChance")
+        );
     }
 
     private static Animator Idle() => new Animator { RealTime = true }.State("Idle");

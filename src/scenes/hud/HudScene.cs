@@ -15,7 +15,7 @@ internal static class HudScene
         return
         [
             new Canvas(
-                "Menu",
+                SceneNames.Menu,
                 left,
                 right,
                 ItemCounters.Build(out var keys).At(Anchor.TopLeft, 246, RowY),
@@ -47,7 +47,7 @@ internal static class HudScene
     private static Widget PauseButton()
     {
         var pause = IconButton("Pause", Tone.Blue, Icons.PAUSE, 92, 92)
-            .Opens("PauseMenu", NavigateType.Pause)
+            .Opens(SceneNames.PauseMenu, NavigateType.Pause)
             .OnPad(ControllerButton.B);
         return pause
             .With(

@@ -61,7 +61,7 @@ internal static class ItemCounters
         new Animator { RealTime = true }
             .State("Still")
             .State(
-                "ItemStatusBounce",
+                AnimatorStates.ItemStatusBounce,
                 new Clip().Scale(counter, Keyframe.Current, (0.06f, 1.09f, Ease.Out), (0.3f, 1, Ease.OutBack))
             );
 }

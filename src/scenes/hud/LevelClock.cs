@@ -9,7 +9,9 @@ internal static class LevelClock
     {
         hourglass = new Widget("Hourglass").Sized(GlassSize).At(-118, 0);
         var sand = new Animator { RealTime = true };
-        foreach (string medal in (string[])["Bronze", "Silver", "Gold"])
+        foreach (
+            string medal in (string[])[AnimatorParameters.Bronze, AnimatorParameters.Silver, AnimatorParameters.Gold]
+        )
         {
             var layer = hourglass.Add(Picture($"icons/hourglass-{medal.ToLowerInvariant()}", GlassSize));
             sand.Layer()
@@ -48,13 +50,13 @@ internal static class LevelClock
         return new Animator()
             .State("Still")
             .State("Pulse", pulse, then: "Still")
-            .On("Pulse", to: "Pulse")
+            .On(AnimatorParameters.Pulse, to: "Pulse")
             .Layer()
             .State("Calm", calm)
             .State("Warning", warning)
             .State("TimeLost", lost, StateRules.Final)
-            .When("TimeLost", true, to: "TimeLost")
-            .When("5SecWarning", true, to: "Warning", "Calm")
-            .When("5SecWarning", false, to: "Calm", "Warning");
+            .When(AnimatorParameters.TimeLost, true, to: "TimeLost")
+            .When(AnimatorParameters.FiveSecondWarning, true, to: "Warning", "Calm")
+            .When(AnimatorParameters.FiveSecondWarning, false, to: "Calm", "Warning");
     }
 }

@@ -50,7 +50,7 @@ public static partial class Kit
 
     /// <summary>The badge that advertises no-ads and opens the store. It is hidden, and pops in when it is shown.</summary>
     public static Widget PromoBadge(ControllerButton padButton, float size = 240) =>
-        PromoBadge(PromoBurst(size).Pressable().Opens("Store", NavigateType.Store).OnPad(padButton));
+        PromoBadge(PromoBurst(size).Pressable().Opens(SceneNames.Store, NavigateType.Store).OnPad(padButton));
 
     /// <summary>The badge around a <see cref="PromoBurst"/> that does something else, or nothing.</summary>
     public static Widget PromoBadge(Widget burst)
@@ -65,7 +65,7 @@ public static partial class Kit
                 )
                 .State("Sway", Motion.Sway(badge, 6, 2.8f))
                 .State("Close", new Clip().Scale(badge, Keyframe.Current, (0.12f, 0, Ease.In)), StateRules.Final)
-                .On("CloseBadge", to: "Close")
+                .On(AnimatorParameters.CloseBadge, to: "Close")
         );
     }
 

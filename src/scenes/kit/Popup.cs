@@ -75,11 +75,11 @@ public sealed class Popup
             .State("Waiting", Waiting())
             .State("PopupEnter", Enter().AtEnd(controller.EnablePromoBadge), StateRules.Once)
             .State(
-                "PopupExit",
+                AnimatorStates.PopupExit,
                 Exit().At(0, controller.DisablePromoBadge).AtEnd(controller.CloseAnimationFinished),
                 StateRules.Final
             )
-            .On("TriggerEnter", to: "PopupEnter");
+            .On(AnimatorParameters.TriggerEnter, to: "PopupEnter");
         return [Canvas.With(controller, controller.anim)];
     }
 

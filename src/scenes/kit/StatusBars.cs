@@ -19,11 +19,11 @@ public static class StatusBars
                 Count(250, out var count),
                 new CoinStatusController { coinCountText = count }
             )
-            .Tagged("CoinStatus");
+            .Tagged(Tags.CoinStatus);
 
     public static Widget Stars() =>
         Pill("Stars", "icons/star", 210, Count(210, out var count), new StarStatusController { starCountText = count })
-            .Tagged("StarStatus");
+            .Tagged(Tags.StarStatus);
 
     public static Widget Lives()
     {
@@ -35,7 +35,7 @@ public static class StatusBars
             Caption("", 124, 38).At(Anchor.Right, -86, 0).Having(out Label lifeTimer),
             Count(310, out var unlimitedTimer)
         );
-        return pill.Tagged("LifeStatus")
+        return pill.Tagged(Tags.LifeStatus)
             .With(
                 new LivesDisplayController
                 {

@@ -12,16 +12,16 @@ internal static class AdvancedSettingsPopup
         var actions = new UiActions();
         var fullScreen = FullScreenSwitch().OnChange<bool>(actions.FullScreen);
         var clear = IconTextButton("Clear", Tone.Red, Icons.DELETE_FOREVER, Phrase.ClearSavedGame, Width)
-            .Opens("ConfirmReset");
+            .Opens(SceneNames.ConfirmReset);
 
-        var popup = new Popup("AdvancedSettings", 960, 660)
+        var popup = new Popup(SceneNames.AdvancedSettings, 960, 660)
             .Holding(
                 actions,
                 Plate().At(Anchor.Top, 0, 0),
                 Column(36, Mascot.Floating(170), fullScreen, clear).At(0, -14),
                 DeveloperTools().At(Anchor.Bottom, 0, -90)
             )
-            .WithCorner(Cross().Closes("AdvancedSettings").Having(out MenuButton close));
+            .WithCorner(Cross().Closes(SceneNames.AdvancedSettings).Having(out MenuButton close));
         popup.Panel.Walkable(fullScreen);
         return popup.Build(
             new AdvancedSettingsController { closeButton = close, fullScreen = fullScreen.Get<Toggle>() }

@@ -4,19 +4,24 @@ namespace Quirkvat.Scenes;
 internal static class Confirmations
 {
     public static IEnumerable<SceneObject> QuitLevel() =>
-        Ask("QuitConfirmLoseALife", Phrase.QuitQuestion, Phrase.LoseALifeForQuitting, "icons/heart-broken")
+        Ask(SceneNames.QuitConfirmLoseALife, Phrase.QuitQuestion, Phrase.LoseALifeForQuitting, "icons/heart-broken")
             .Answered(Phrase.Quit, NavigateType.OkQuit, NavigateType.CancelQuit);
 
     public static IEnumerable<SceneObject> RestartLevel() =>
-        Ask("RestartConfirmLoseALife", Phrase.RestartQuestion, Phrase.LoseALifeForRestarting, "icons/heart-broken")
+        Ask(
+                SceneNames.RestartConfirmLoseALife,
+                Phrase.RestartQuestion,
+                Phrase.LoseALifeForRestarting,
+                "icons/heart-broken"
+            )
             .Answered(Phrase.Restart, NavigateType.OkRestart, NavigateType.CancelRestart);
 
     public static IEnumerable<SceneObject> QuitGame() =>
-        Ask("ConfirmQuit", Phrase.QuitQuestion, Phrase.LeavingSoSoon, "player/mascot")
+        Ask(SceneNames.ConfirmQuit, Phrase.QuitQuestion, Phrase.LeavingSoSoon, "player/mascot")
             .Answered(Phrase.Quit, NavigateType.OkQuitApplication, NavigateType.CancelQuitApplication);
 
     public static IEnumerable<SceneObject> Reset() =>
-        Ask("ConfirmReset", Phrase.ResetQuestion, Phrase.AllProgressWillBeLost, "icons/warning")
+        Ask(SceneNames.ConfirmReset, Phrase.ResetQuestion, Phrase.AllProgressWillBeLost, "icons/warning")
             .WithAnswers(Phrase.Ok, NavigateType.OkResetData, NavigateType.CancelResetData, out var ok, out var cancel)
             .Build(new ResetController { okButton = ok, closeButton = cancel });
 

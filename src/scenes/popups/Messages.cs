@@ -4,29 +4,35 @@ namespace Quirkvat.Scenes;
 internal static class Messages
 {
     public static IEnumerable<SceneObject> NextLevelUnlocked() =>
-        Toast("UnlockedNextLevelToast", Phrase.NextLevelUnlocked, Icons.LOCK_OPEN, row: 0, SoundFx.LockOpen);
+        Toast(SceneNames.UnlockedNextLevelToast, Phrase.NextLevelUnlocked, Icons.LOCK_OPEN, row: 0, SoundFx.LockOpen);
 
     // Buying the last locked level opens both toasts at once, so this one has a row of its own.
     public static IEnumerable<SceneObject> WorldUnlocked() =>
-        Toast("UnlockedWorldToast", Phrase.AllLevelsUnlocked, Icons.LOCK_OPEN, row: 1, SoundFx.PurchaseBoxRing);
+        Toast(
+            SceneNames.UnlockedWorldToast,
+            Phrase.AllLevelsUnlocked,
+            Icons.LOCK_OPEN,
+            row: 1,
+            SoundFx.PurchaseBoxRing
+        );
 
     public static IEnumerable<SceneObject> RestoringPurchases() =>
-        Toast("RestoringPurchases", Phrase.RestoringPurchases, Icons.SYNC, row: 0, SoundFx.PanelSqueek1);
+        Toast(SceneNames.RestoringPurchases, Phrase.RestoringPurchases, Icons.SYNC, row: 0, SoundFx.PanelSqueek1);
 
     public static IEnumerable<SceneObject> NoCoinsAlert() =>
-        Alert("NoCoinsAlert", Phrase.YouDoNotHaveEnoughCoins, "icons/coins-1");
+        Alert(SceneNames.NoCoinsAlert, Phrase.YouDoNotHaveEnoughCoins, "icons/coins-1");
 
     public static IEnumerable<SceneObject> HeartsFull() =>
-        Alert("HeartsFull", Phrase.LivesAlreadyFull, "icons/hearts-refill");
+        Alert(SceneNames.HeartsFull, Phrase.LivesAlreadyFull, "icons/hearts-refill");
 
     public static IEnumerable<SceneObject> RedemptionFailed() =>
-        Alert("CoinRedemptionFailure", Phrase.RedemptionCodeExpired, "icons/gift");
+        Alert(SceneNames.CoinRedemptionFailure, Phrase.RedemptionCodeExpired, "icons/gift");
 
     public static IEnumerable<SceneObject> PurchaseFailed() =>
-        Alert("CoinPurchaseFailure", Phrase.PurchaseFailed, "icons/warning");
+        Alert(SceneNames.CoinPurchaseFailure, Phrase.PurchaseFailed, "icons/warning");
 
     public static IEnumerable<SceneObject> NoNetwork() =>
-        Alert("NoNetwork", Phrase.NetworkUnavailable, "icons/no-network");
+        Alert(SceneNames.NoNetwork, Phrase.NetworkUnavailable, "icons/no-network");
 
     private static IEnumerable<SceneObject> Alert(string scene, Phrase message, string picture) =>
         new Popup(scene, 860, 520)

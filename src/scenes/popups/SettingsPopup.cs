@@ -18,7 +18,7 @@ internal static class SettingsPopup
         settings.controlsTab = ControlsPage(settings);
         settings.soundTab = SoundPage(settings);
 
-        var popup = new Popup("Settings", 1600, 840)
+        var popup = new Popup(SceneNames.Settings, 1600, 840)
             .Titled(Phrase.Settings)
             .Holding(
                 settings.uiActions,
@@ -27,7 +27,7 @@ internal static class SettingsPopup
                 LanguageBox(settings.uiActions, SideWidth).At(450, 270).Having(out settings.countryDropdown),
                 Links(settings).At(450, -72)
             )
-            .WithCorner(Cross().Closes("Settings").Having(out settings.closeButton));
+            .WithCorner(Cross().Closes(SceneNames.Settings).Having(out settings.closeButton));
         popup.Panel.Walkable(controls);
         return popup.Build(settings);
     }

@@ -8,16 +8,16 @@ internal static class StartMenuPopup
     public static IEnumerable<SceneObject> Build()
     {
         var settings = IconTextButton("Settings", Tone.Blue, Icons.SETTINGS, Phrase.Settings, Width)
-            .Opens("Settings", NavigateType.Settings);
+            .Opens(SceneNames.Settings, NavigateType.Settings);
         var advanced = IconTextButton("Advanced", Tone.Blue, Icons.BUILD, AdvancedSettingsPopup.Title, Width)
-            .Opens("AdvancedSettings", NavigateType.AdvancedSettings);
+            .Opens(SceneNames.AdvancedSettings, NavigateType.AdvancedSettings);
         var quit = IconTextButton("Quit", Tone.Red, Icons.POWER_SETTINGS_NEW, Phrase.Quit, Width)
-            .Opens("ConfirmQuit", NavigateType.QuitApplication);
+            .Opens(SceneNames.ConfirmQuit, NavigateType.QuitApplication);
 
-        var popup = new Popup("StartMenu", 800, 630)
+        var popup = new Popup(SceneNames.StartMenu, 800, 630)
             .Titled(Phrase.Menu)
             .Holding(Column(36, settings, advanced, quit).At(0, -14))
-            .WithCorner(Cross().Closes("StartMenu").Having(out MenuButton close));
+            .WithCorner(Cross().Closes(SceneNames.StartMenu).Having(out MenuButton close));
         popup.Panel.Walkable(settings);
         return popup.Build(new StartMenuController { quitButton = close });
     }

@@ -23,7 +23,7 @@ internal static class ConsentScreen
         return
         [
             new Canvas(
-                "Consent",
+                SceneNames.Consent,
                 actions,
                 new ConditionsController { cover = cover, countryDropdown = language },
                 Group("Night", new Image { Color = Ink.Night }),

@@ -57,7 +57,7 @@ internal static class HubObject
             new SceneObject("Music", title, game),
             overlays,
             hub.adMobInterstitialAd,
-            new SceneObject("ClickedLevel", new ClickedLevelController()).Tagged("ClickedLevel"),
+            new SceneObject("ClickedLevel", new ClickedLevelController()).Tagged(Tags.ClickedLevel),
             new SceneObject("ClickedWorld", new ClickedWorldController()),
             new SceneObject("Translations", new TranslateTextItemGenerator())
         );

@@ -23,10 +23,10 @@ internal static class Overlays
             purchasePanel = Veil("Purchase", 0.7f).With(Hopper(0)),
             loadAnim = new Animator { RealTime = true },
         };
-        overlays.Fades("ShowCurtain", overlays.fadeCurtain, overlays.FinishLoadingFadeOut);
-        overlays.Fades("ShowLoading", overlays.loadingAnimation, overlays.FinishLoadingFadeOut);
-        overlays.Fades("ShowSplash", overlays.splashScreen, overlays.FinishSplashFadeOut, fadeIn: 0);
-        overlays.Fades("ShowPurchase", overlays.purchasePanel, overlays.FinishLoadingFadeOut);
+        overlays.Fades(AnimatorParameters.ShowCurtain, overlays.fadeCurtain, overlays.FinishLoadingFadeOut);
+        overlays.Fades(AnimatorParameters.ShowLoading, overlays.loadingAnimation, overlays.FinishLoadingFadeOut);
+        overlays.Fades(AnimatorParameters.ShowSplash, overlays.splashScreen, overlays.FinishSplashFadeOut, fadeIn: 0);
+        overlays.Fades(AnimatorParameters.ShowPurchase, overlays.purchasePanel, overlays.FinishLoadingFadeOut);
         return new Canvas(
             "Overlays",
             overlays,

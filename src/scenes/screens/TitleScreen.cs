@@ -15,7 +15,7 @@ internal static class TitleScreen
                 Icon(Icons.PLAY_ARROW, 160).At(-196, 0),
                 Text(Phrase.Play, 112, 350).At(76, 2)
             )
-            .Navigates(NavigateType.Play, "WorldSelection");
+            .Navigates(NavigateType.Play, SceneNames.WorldSelection);
         var gift = GiftButton(ControllerButton.Lb, enablePromo: true);
         var promo = PromoBadge(ControllerButton.Rb);
         var show = new TitleShow(play.Get<Button>());
@@ -47,23 +47,23 @@ internal static class TitleScreen
             Text("", 28, 300).Aligned(Anchor.Right).Pinned(Anchor.BottomRight, -24, 8).With(new VersionController()),
             FrameTime().Pinned(Anchor.BottomLeft, 24, 8)
         );
-        return [canvas.Tagged("TitleCanvas").Walkable(play)];
+        return [canvas.Tagged(Tags.TitleCanvas).Walkable(play)];
     }
 
     private static Widget SmallButtons()
     {
         var store = PushButton("Store", Tone.Gold, 180, 140, Picture("icons/shop", 96))
-            .Opens("Store", NavigateType.Store)
+            .Opens(SceneNames.Store, NavigateType.Store)
             .OnPad(ControllerButton.X);
         return Row(
             30,
             new ShrinkHomeButtonsController { storeButton = store },
             store,
             IconButton("Settings", Tone.Blue, Icons.SETTINGS, 180, 140)
-                .Opens("Settings", NavigateType.Settings)
+                .Opens(SceneNames.Settings, NavigateType.Settings)
                 .OnPad(ControllerButton.Y),
             IconButton("StartMenu", Tone.Blue, Icons.MENU, 180, 140)
-                .Opens("StartMenu", NavigateType.StartMenu)
+                .Opens(SceneNames.StartMenu, NavigateType.StartMenu)
                 .OnPad(ControllerButton.B)
         );
     }

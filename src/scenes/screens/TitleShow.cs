@@ -54,11 +54,11 @@ internal sealed class TitleShow
                 then: "Bobbing"
             )
             .State("Bobbing", Bob().At(BobTime / 2, events.TriggerWink))
-            .When("AnimationReady", true, to: "Entrance", "Waiting")
+            .When(AnimatorParameters.AnimationReady, true, to: "Entrance", "Waiting")
             .Layer()
             .State("Watching")
             .State("Wink", Wink(), then: "Watching")
-            .On("FleckWink", to: "Wink");
+            .On(AnimatorParameters.FleckWink, to: "Wink");
 
     private static ParticleSystem Sparks() =>
         new("effects/star")

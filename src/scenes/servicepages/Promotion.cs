@@ -71,8 +71,8 @@ internal sealed partial class Promotion
             .Fade(flash, (Ends - 0.12f, 0), (Ends, 1), (Ends + 0.3f, 0))
             .At(Ends, () => (action.Active, finale.Active) = (false, true));
 
-        var projector = new Animator { RealTime = true }.State("Film", _film, speed: "Speed");
-        projector.SetFloat("Speed", speed);
+        var projector = new Animator { RealTime = true }.State("Film", _film, speed: AnimatorParameters.Speed);
+        projector.SetFloat(AnimatorParameters.Speed, speed);
         return screen.With(projector);
 
         static Keyframe[] Pan(float depth) =>

@@ -129,11 +129,14 @@ internal sealed class ControlsDemo
             .State("Left", Pose(_left, -1).At(0, _handler.StartFleckRolling))
             .State("Right", Pose(_right, 1))
             .State("Box", Pose(_box, 0))
-            .When("HoldLeft", true, to: "Left")
-            .When("HoldRight", true, to: "Right")
-            .When("ButtonPressed", true, to: "Box")
+            .When(AnimatorParameters.HoldLeft, true, to: "Left")
+            .When(AnimatorParameters.HoldRight, true, to: "Right")
+            .When(AnimatorParameters.ButtonPressed, true, to: "Box")
             .When(
-                held => !held.GetBool("HoldLeft") && !held.GetBool("HoldRight") && !held.GetBool("ButtonPressed"),
+                held =>
+                    !held.GetBool(AnimatorParameters.HoldLeft)
+                    && !held.GetBool(AnimatorParameters.HoldRight)
+                    && !held.GetBool(AnimatorParameters.ButtonPressed),
                 to: "Rest"
             );
 
@@ -168,19 +171,23 @@ internal sealed class ControlsDemo
                 "Entry",
                 Roll((0, home)).PopIn(puppet.Widget, 0.1f).At(0, puppet.BecomeBall).AtEnd(events.EntryFinished)
             )
-            .State("TutorialFleckRollStartLeft", Roll((0, home), (PressSeconds, -Lane, Ease.In)))
+            .State(AnimatorStates.TutorialFleckRollStartLeft, Roll((0, home), (PressSeconds, -Lane, Ease.In)))
             .State("StopLeft", Stop(-1).AtEnd(events.ChangeDirectionRight))
             .State("RollRight", Roll((0, -home), (PressSeconds, Lane, Ease.In)))
             .State("StopRight", Stop(1).AtEnd(events.ChangeDirectionLeft))
             .State("Square", Morph(puppet.BecomeSquare))
             .State("Ball", Morph(puppet.BecomeBall))
-            .State("TutorialFleckExit", new Clip().Scale(puppet.Widget, Keyframe.Current, (0.2f, 0)), StateRules.Final)
-            .On("StopRoll", to: "StopLeft", "TutorialFleckRollStartLeft")
-            .On("StopRoll", to: "StopRight", "RollRight")
-            .When("TurnedRight", true, to: "RollRight", "StopLeft")
-            .When("TurnedRight", false, to: "TutorialFleckRollStartLeft", "StopRight")
-            .When("Transformed", true, to: "Square")
-            .When("Transformed", false, to: "Ball", "Square");
+            .State(
+                AnimatorStates.TutorialFleckExit,
+                new Clip().Scale(puppet.Widget, Keyframe.Current, (0.2f, 0)),
+                StateRules.Final
+            )
+            .On(AnimatorParameters.StopRoll, to: "StopLeft", AnimatorStates.TutorialFleckRollStartLeft)
+            .On(AnimatorParameters.StopRoll, to: "StopRight", "RollRight")
+            .When(AnimatorParameters.TurnedRight, true, to: "RollRight", "StopLeft")
+            .When(AnimatorParameters.TurnedRight, false, to: AnimatorStates.TutorialFleckRollStartLeft, "StopRight")
+            .When(AnimatorParameters.Transformed, true, to: "Square")
+            .When(AnimatorParameters.Transformed, false, to: "Ball", "Square");
 
         var stage = new Widget("Stage", Diorama.Slab("steel", 300).At(0, -100), puppet.Widget).Scaled(0.78f).At(0, 34);
         return new Widget("Character", stage, states, events).Sized(240, 0);

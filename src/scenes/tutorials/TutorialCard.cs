@@ -50,7 +50,11 @@ internal static class TutorialCard
         var relay = new TutorialTextController { tutorialEventScript = step };
         var enter = Enter(plate).Value(alpha => label.Alpha = alpha, (0.08f, 0), (0.25f, 1));
 
-        step.textAnimator = InAndOut(enter, Exit(plate).AtEnd(relay.SendCompletionCall), "TextFadeOut");
+        step.textAnimator = InAndOut(
+            enter,
+            Exit(plate).AtEnd(relay.SendCompletionCall),
+            AnimatorParameters.TextFadeOut
+        );
         (step.tutorialText, step.textElement, step.showText) = (plate, label, words is not null);
         return plate.With(relay, step.textAnimator);
     }

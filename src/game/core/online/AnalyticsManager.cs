@@ -19,7 +19,7 @@ public sealed class AnalyticsManager
 
     public void Screen(Scene scene)
     {
-        if (scene.Name != "Menu")
+        if (scene.Name != SceneNames.Menu)
             Send("scene_view", new(ParameterItemCategory, "scene"), new(ParameterItemName, scene.Name));
     }
 

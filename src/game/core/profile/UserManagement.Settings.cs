@@ -47,7 +47,7 @@ public sealed partial class UserManagement
         Hub.Overlays?.SetSplashEnabled(true);
         UserData.TermsAccepted = true;
         SaveToDisk();
-        SceneManagement.Instance.NavigateToScene("Main", LoadMode.Single);
+        SceneManagement.Instance.NavigateToScene(SceneNames.Main, LoadMode.Single);
     }
 
     public void Login(bool loggedIn, string? providerId)

@@ -46,7 +46,7 @@ public sealed partial class RewardedAdController
             Log.Error($"HANDLEREWARD: {exception}");
             Log.Error($"HANDLEREWARD: {exception.Message}");
         }
-        PlayExit("FailContinue");
+        PlayExit(AnimatorStates.FailContinue);
         Run(WaitForAnimation(_levelManager!));
     }
 
@@ -57,7 +57,7 @@ public sealed partial class RewardedAdController
         OfferAgain();
         Stage.Find<NextLevelPanel>()?.ShowUnlocked();
         Stage.Find<DynamicWorldGeneration>()?.unlockWorld.UpdateUnlockAllLevelsButton();
-        Scenes.OpenOnTop("UnlockedNextLevelToast");
+        Scenes.OpenOnTop(SceneNames.UnlockedNextLevelToast);
     }
 
     private void ReloadLevel()
@@ -71,6 +71,6 @@ public sealed partial class RewardedAdController
         yield return AnimationEnd();
         level.ResetAndRespawn(1);
         level.SuspendLevel(false);
-        Scenes.UnloadScene("Failed");
+        Scenes.UnloadScene(SceneNames.Failed);
     }
 }

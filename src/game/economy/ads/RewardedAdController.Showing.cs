@@ -15,7 +15,7 @@ public sealed partial class RewardedAdController
         _networkReachable = AdBreak.IsOnline;
         if (!_networkReachable)
         {
-            if (!Scenes.SceneActive("NoNetwork"))
+            if (!Scenes.SceneActive(SceneNames.NoNetwork))
                 RunOnHub(ShowNoNetwork());
             return;
         }
@@ -37,13 +37,15 @@ public sealed partial class RewardedAdController
     private Routine ShowNoNetwork()
     {
         var panel =
-            Stage.FindTagged("NoLivesPanel") ?? Stage.FindTagged("FailedPanel") ?? Stage.FindTagged("PassedPanel");
+            Stage.FindTagged(Tags.NoLivesPanel)
+            ?? Stage.FindTagged(Tags.FailedPanel)
+            ?? Stage.FindTagged(Tags.PassedPanel);
         panel?.Active = false;
-        Scenes.OpenOnTop("NoNetwork");
+        Scenes.OpenOnTop(SceneNames.NoNetwork);
         _levelManager?.SuspendLevel(true);
 
         yield return Wait.NextFrame;
-        yield return Wait.While(static () => Scenes.SceneActive("NoNetwork"));
+        yield return Wait.While(static () => Scenes.SceneActive(SceneNames.NoNetwork));
         if (panel.Exists())
             panel.Active = true;
     }

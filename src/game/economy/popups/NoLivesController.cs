@@ -24,13 +24,13 @@ public sealed class NoLivesController : PopupController
 
     public override void EnablePromoBadge() => promoBadge?.Active = true;
 
-    public override void DisablePromoBadge() => _badgeAnim?.SetTrigger("CloseBadge");
+    public override void DisablePromoBadge() => _badgeAnim?.SetTrigger(AnimatorParameters.CloseBadge);
 
     protected override void OnStart() => _badgeAnim = promoBadge?.Get<Animator>();
 
     protected override Routine WaitForAnimation()
     {
         yield return Wait.For(Run(base.WaitForAnimation()));
-        heartAnim.Play("NoLivesHeartBreak");
+        heartAnim.Play(AnimatorStates.NoLivesHeartBreak);
     }
 }

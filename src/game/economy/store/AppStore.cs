@@ -65,12 +65,12 @@ public sealed class AppStore : Component
     public static void FailureCoinPurchase(ServiceError failureReason)
     {
         if (failureReason.Code is not (ErrorCode.Canceled or ErrorCode.Busy))
-            Game.Announce("CoinPurchaseFailure");
+            Game.Announce(SceneNames.CoinPurchaseFailure);
     }
 
-    public void CoinTab(bool coinsEnabled) => SwitchTab(coinsEnabled, "StoreCoinsTab", "StoreHeartsTab");
+    public void CoinTab(bool coinsEnabled) => SwitchTab(coinsEnabled, Tags.StoreCoinsTab, Tags.StoreHeartsTab);
 
-    public void HeartTab(bool heartsEnabled) => SwitchTab(heartsEnabled, "StoreHeartsTab", "StoreCoinsTab");
+    public void HeartTab(bool heartsEnabled) => SwitchTab(heartsEnabled, Tags.StoreHeartsTab, Tags.StoreCoinsTab);
 
     protected override void OnStart() => Hub.Connectivity?.UpdateConnectionStatus();
 

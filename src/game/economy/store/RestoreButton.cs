@@ -5,7 +5,7 @@ public sealed class RestoreButton : StoreButton
 {
     protected override Request Send(IPurchases store)
     {
-        Get<Animator>().Play("Restore");
+        Get<Animator>().Play(AnimatorStates.Restore);
         var restore = store.Restore();
         restore.Then(static answer =>
         {

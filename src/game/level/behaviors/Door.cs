@@ -18,7 +18,7 @@ public sealed class Door : PlatformComponent
         if (Level.CheckInventory(keyType)?.quantity >= keysNeeded)
             Open();
         else
-            lockAnimator?.SetTrigger("EntryDenied");
+            lockAnimator?.SetTrigger(AnimatorParameters.EntryDenied);
     }
 
     private void Open()
@@ -27,7 +27,7 @@ public sealed class Door : PlatformComponent
         Level.RemoveFromInventory(keyType, keysNeeded);
         Level.ShowInventoryChange(PickupType.Key);
         (surfaceCollider ?? Agent.GetActiveCollider()).IsTrigger = true;
-        effectsAnimator?.SetBool("DoorUnlock", true);
-        lockAnimator?.SetBool("Opened", true);
+        effectsAnimator?.SetBool(AnimatorParameters.DoorUnlock, true);
+        lockAnimator?.SetBool(AnimatorParameters.Opened, true);
     }
 }

@@ -47,8 +47,10 @@ public sealed class Launcher : PlatformComponent
     private string TriggerFor(Vector2 normal)
     {
         if (Agent.IsCapsule)
-            return "LaunchCapsule";
-        return MathF.Abs(Vector2.Dot(normal, Owner.Right)) > 0.999f ? "LaunchHorizontal" : "LaunchVertical";
+            return AnimatorParameters.LaunchCapsule;
+        return MathF.Abs(Vector2.Dot(normal, Owner.Right)) > 0.999f
+            ? AnimatorParameters.LaunchHorizontal
+            : AnimatorParameters.LaunchVertical;
     }
 
     private SoundFx BounceFor(PlayerShape shape) =>

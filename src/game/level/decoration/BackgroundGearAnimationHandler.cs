@@ -9,7 +9,7 @@ public sealed class BackgroundGearAnimationHandler : Component
 
     protected override void OnStart()
     {
-        gearAnimator.SetBool("Reverse", reverse);
-        gearAnimator.SetFloat("Speed", speed);
+        gearAnimator.SetBool(AnimatorParameters.Reverse, reverse);
+        gearAnimator.SetFloat(AnimatorParameters.Speed, speed);
     }
 }

@@ -39,11 +39,11 @@ public sealed class EnergyController : Component
         if (!updateEnergy)
             return;
         updateEnergy = false;
-        _parentAnim.Play("LivesGrowShrink");
-        beakerAnim.Play("LifeBeakerShake");
+        _parentAnim.Play(AnimatorStates.LivesGrowShrink);
+        beakerAnim.Play(AnimatorStates.LifeBeakerShake);
         if (_levelManager.playerLives == 0)
         {
-            lastChanceAnim.SetTrigger("PlayLastChance");
+            lastChanceAnim.SetTrigger(AnimatorParameters.PlayLastChance);
             Hub.Sound?.PlaySoundRandomByList(LastChanceSounds, 1);
         }
 

@@ -41,17 +41,17 @@ public sealed class LevelTimeController : Component
     {
         ShowTime();
         if (t > _goldTime)
-            LoseMedal("Gold", ref _silverPulse);
+            LoseMedal(AnimatorParameters.Gold, ref _silverPulse);
         if (t > _silverTime)
-            LoseMedal("Silver", ref _bronzePulse);
+            LoseMedal(AnimatorParameters.Silver, ref _bronzePulse);
         if (t > _bronzeTime)
         {
-            hourglassAnimator.SetBool("Bronze", false);
-            _timerAnim.SetBool("TimeLost", true);
+            hourglassAnimator.SetBool(AnimatorParameters.Bronze, false);
+            _timerAnim.SetBool(AnimatorParameters.TimeLost, true);
         }
 
         bool warning = t > _bronzeTime - WarningLength && !_levelManager.levelComplete;
-        _timerAnim.SetBool("5SecWarning", warning);
+        _timerAnim.SetBool(AnimatorParameters.FiveSecondWarning, warning);
         if (!warning && !_start10SecondCountDown && t >= _bronzeTime - CountdownLength)
         {
             _start10SecondCountDown = true;
@@ -76,7 +76,7 @@ public sealed class LevelTimeController : Component
             return;
         pulsed = true;
         hourglassAnimator.SetBool(medal, false);
-        _timerAnim.SetTrigger("Pulse");
+        _timerAnim.SetTrigger(AnimatorParameters.Pulse);
     }
 
     private Routine CountDown()

@@ -66,7 +66,7 @@ public sealed partial class PlatformBehaviorAgent : Component, IEditable
 
         spriteAnimator ??= Owner.Child(Tags.SpritesChild)?.TryGet<Animator>();
         if (isEnergyPlatform)
-            spriteAnimator?.SetBool("EnergyPlatform", true);
+            spriteAnimator?.SetBool(AnimatorParameters.EnergyPlatform, true);
         Wake(TickCall.AfterFrame);
     }
 

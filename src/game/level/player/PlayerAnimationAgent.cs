@@ -42,15 +42,15 @@ public sealed class PlayerAnimationAgent : Component
 
     public void SetRollingAnimation(bool setting)
     {
-        if (!setting && IsCircle && _bodyAnimator.GetBool("Rolling"))
+        if (!setting && IsCircle && _bodyAnimator.GetBool(AnimatorParameters.Rolling))
             _playerController.StandUp();
-        _bodyAnimator.SetBool("Rolling", setting);
+        _bodyAnimator.SetBool(AnimatorParameters.Rolling, setting);
     }
 
     public void SetSquareAnimation(bool setting)
     {
-        _bodyAnimator.SetBool("Square", setting);
-        _eyesAnimator.SetBool("Square", setting);
+        _bodyAnimator.SetBool(AnimatorParameters.Square, setting);
+        _eyesAnimator.SetBool(AnimatorParameters.Square, setting);
         if (!setting)
             return;
         playerEyes.Rotation = player.Rotation;
@@ -68,12 +68,12 @@ public sealed class PlayerAnimationAgent : Component
         }
         else if (impactSpeed >= heavyFallThreshold)
         {
-            _playerAnimator.SetBool("Fall", false);
-            _playerAnimator.Play("PlayerHardLanding");
+            _playerAnimator.SetBool(AnimatorParameters.Fall, false);
+            _playerAnimator.Play(AnimatorStates.PlayerHardLanding);
         }
         else
         {
-            _playerAnimator.Play("PlayerJiggle");
+            _playerAnimator.Play(AnimatorStates.PlayerJiggle);
         }
     }
 
@@ -96,7 +96,7 @@ public sealed class PlayerAnimationAgent : Component
             && Physics.Raycast(Owner.Position, travel, fallCastLength, Tags.PlatformLayer) is not null;
         if (aboutToLand)
             player.Up = -travel;
-        _playerAnimator.SetBool("Fall", aboutToLand);
+        _playerAnimator.SetBool(AnimatorParameters.Fall, aboutToLand);
     }
 
     protected override void OnFrame()
@@ -124,14 +124,14 @@ public sealed class PlayerAnimationAgent : Component
         var right = _playerController.GetGroundDirection().Rotated(90);
         float travel = Vector2.Dot(right, _inputController.GetCurrentDirection());
         if (MathF.Abs(travel) > StandingStill)
-            _eyesAnimator.SetBool("FacingRight", travel > 0);
+            _eyesAnimator.SetBool(AnimatorParameters.FacingRight, travel > 0);
     }
 
     private Routine Blink(int seconds)
     {
         _blinking = true;
         yield return Wait.Seconds(seconds);
-        _eyesAnimator.SetTrigger("Blink");
+        _eyesAnimator.SetTrigger(AnimatorParameters.Blink);
         _blinking = false;
     }
 }

@@ -64,7 +64,7 @@ public sealed class Goal : Component
         playerOrbitSpeed += playerOrbitIncrease;
         _pullStep = Blend.Clamp01(_pullStep + playerPullSpeed);
         if (scale <= portalCloseThreshold)
-            Owner.Child(Tags.PortalChild)?.Get<Animator>().SetTrigger("ClosePortal");
+            Owner.Child(Tags.PortalChild)?.Get<Animator>().SetTrigger(AnimatorParameters.ClosePortal);
     }
 
     private static void Freeze(SceneObject player)

@@ -44,7 +44,7 @@ public sealed class GoalAnimationHandler : Component
         var body = _player.Get<Body>();
         body.Kind = BodyKind.Dynamic;
         body.Velocity = new Vector2(0, -DropSpeed);
-        Get<Animator>().SetTrigger("ClosePortal");
+        Get<Animator>().SetTrigger(AnimatorParameters.ClosePortal);
 
         // Run by the level, because an early checkpoint deactivates this spawner.
         level.Run(Follow(level.mainCamera, _player));

@@ -6,9 +6,9 @@ public sealed class ControlsFleckAnimationHandler : Component
     public required Animator fleckAnimator;
     public required ControlsTutorialAnimationHandler controlsAnimationHandler;
 
-    public void ChangeDirectionLeft() => fleckAnimator.SetBool("TurnedRight", false);
+    public void ChangeDirectionLeft() => fleckAnimator.SetBool(AnimatorParameters.TurnedRight, false);
 
-    public void ChangeDirectionRight() => fleckAnimator.SetBool("TurnedRight", true);
+    public void ChangeDirectionRight() => fleckAnimator.SetBool(AnimatorParameters.TurnedRight, true);
 
     public void AnimationFinished() => controlsAnimationHandler.waitingForAnimation = false;
 

@@ -21,17 +21,17 @@ public sealed class ControlsTutorialAnimationHandler : Component
     public void StartFleckRolling()
     {
         if (!_fleckStarted)
-            fleckAnimator.Play("TutorialFleckRollStartLeft");
+            fleckAnimator.Play(AnimatorStates.TutorialFleckRollStartLeft);
         _fleckStarted = true;
     }
 
-    public void SendFleckExitAnimation() => fleckAnimator.Play("TutorialFleckExit");
+    public void SendFleckExitAnimation() => fleckAnimator.Play(AnimatorStates.TutorialFleckExit);
 
     // Each time, because a step that repeats shows the same picture again.
     protected override void OnEnable()
     {
         entryComplete = fleckTurnedRight = _fleckStarted = false;
-        fleckAnimator.SetBool("TurnedRight", false);
+        fleckAnimator.SetBool(AnimatorParameters.TurnedRight, false);
         Hold(left: false, right: false);
         Press(false);
         Run(transformTutorial ? Transform() : Roll());
@@ -47,7 +47,7 @@ public sealed class ControlsTutorialAnimationHandler : Component
             Hold(left: !fleckTurnedRight, right: fleckTurnedRight);
             yield return Wait.RealSeconds(pressDuration);
             Hold(left: false, right: false);
-            fleckAnimator.SetTrigger("StopRoll");
+            fleckAnimator.SetTrigger(AnimatorParameters.StopRoll);
             waitingForAnimation = true;
             yield return stopped;
 
@@ -72,14 +72,14 @@ public sealed class ControlsTutorialAnimationHandler : Component
 
     private void Hold(bool left, bool right)
     {
-        mainAnimator.SetBool("HoldLeft", left);
-        mainAnimator.SetBool("HoldRight", right);
+        mainAnimator.SetBool(AnimatorParameters.HoldLeft, left);
+        mainAnimator.SetBool(AnimatorParameters.HoldRight, right);
     }
 
     private void Press(bool pressed)
     {
-        mainAnimator.SetBool("ButtonPressed", pressed);
-        fleckAnimator.SetBool("Transformed", pressed);
+        mainAnimator.SetBool(AnimatorParameters.ButtonPressed, pressed);
+        fleckAnimator.SetBool(AnimatorParameters.Transformed, pressed);
     }
 
     private void SwapPictures(SceneObject? other, bool showGamePad)

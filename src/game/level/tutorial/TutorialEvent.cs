@@ -47,7 +47,8 @@ public sealed class TutorialEvent : Component
 
     /// <summary>Nothing lies over the step's scene, but for the HUD over a level.</summary>
     public bool InView =>
-        !Stage.IsChanging && Stage.FrontScene?.Name == (Owner.Scene == Stage.ActiveScene ? "Menu" : Owner.Scene?.Name);
+        !Stage.IsChanging
+        && Stage.FrontScene?.Name == (Owner.Scene == Stage.ActiveScene ? SceneNames.Menu : Owner.Scene?.Name);
 
     private bool HasArea => eventStartType is TutorialStartType.Triggered or TutorialStartType.Proximity;
 
@@ -177,7 +178,7 @@ public sealed class TutorialEvent : Component
     {
         animationController.TriggerEndOfAnimation();
         if (textAnimator.Owner.IsLive)
-            textAnimator.SetTrigger("TextFadeOut");
+            textAnimator.SetTrigger(AnimatorParameters.TextFadeOut);
         UIOverlay?.Active = false;
         _waitingForAnimation = showAnimation || showText;
     }

@@ -31,7 +31,7 @@ public sealed class ControllerActionsSelection : GamepadControl
         {
             bool selected = GamepadMode && availableButtons[i] == selectedButton;
             selections[i].Enabled = selected;
-            availableButtons[i].TryGet<Animator>()?.SetBool("Selected", selected);
+            availableButtons[i].TryGet<Animator>()?.SetBool(AnimatorParameters.Selected, selected);
         }
     }
 

@@ -67,7 +67,7 @@ public sealed class LoadingController : Component
     public void FinishSplashFadeOut()
     {
         FinishLoadingFadeOut();
-        Stage.FindTagged("TitleCanvas")?.Get<Animator>().SetBool("AnimationReady", true);
+        Stage.FindTagged(Tags.TitleCanvas)?.Get<Animator>().SetBool(AnimatorParameters.AnimationReady, true);
     }
 
     protected override void OnStart() => FinishLoadingFadeOut();
@@ -76,10 +76,10 @@ public sealed class LoadingController : Component
     protected override void OnFrame()
     {
         Rest(TickCall.Frame);
-        Apply(ref _updatedSplashEnabled, _splashEnabled, splashScreen, "ShowSplash");
-        Apply(ref _updatedLoadingEnabled, _loadingEnabled, loadingAnimation, "ShowLoading");
-        Apply(ref _updatedCurtainEnabled, _curtainEnabled, fadeCurtain, "ShowCurtain");
-        Apply(ref _updatedPurchaseEnabled, _purchaseEnabled, purchasePanel, "ShowPurchase");
+        Apply(ref _updatedSplashEnabled, _splashEnabled, splashScreen, AnimatorParameters.ShowSplash);
+        Apply(ref _updatedLoadingEnabled, _loadingEnabled, loadingAnimation, AnimatorParameters.ShowLoading);
+        Apply(ref _updatedCurtainEnabled, _curtainEnabled, fadeCurtain, AnimatorParameters.ShowCurtain);
+        Apply(ref _updatedPurchaseEnabled, _purchaseEnabled, purchasePanel, AnimatorParameters.ShowPurchase);
     }
 
     private static void BlockKeys(bool block) => GameSystem._instance?.blockKeyInput = block;

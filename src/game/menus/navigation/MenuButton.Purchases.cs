@@ -12,7 +12,7 @@ public sealed partial class MenuButton
         UserManagement.Instance.DeductCoins(level.payToContinueBuy);
         ScreenNavigation.UpdateCoinStatus();
         level.payToContinueBuy += GlobalSettingsManager.Instance.PayToContinueBuyIncrement;
-        PlayExit("FailContinue");
+        PlayExit(AnimatorStates.FailContinue);
         Run(WaitForAnimation());
     }
 
@@ -24,7 +24,7 @@ public sealed partial class MenuButton
         UserManagement.Instance.UnlockLevel(unlockLevel, UnlockAction.Purchased);
         UserManagement.Instance.DeductCoins(price);
         ScreenNavigation.UpdateCoinStatus();
-        Scenes.OpenOnTop("UnlockedNextLevelToast");
+        Scenes.OpenOnTop(SceneNames.UnlockedNextLevelToast);
         OwnCanvas.TryGet<NextLevelPanel>()?.ShowUnlocked();
         UpdateUnlockAllLevelsButton();
     }

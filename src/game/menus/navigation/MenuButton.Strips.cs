@@ -27,7 +27,7 @@ public sealed partial class MenuButton
     public void UpdateUnlockAllLevelsButton()
     {
         if (Stage.Find<DynamicWorldGeneration>() is { } strip && !RefreshOffers(strip))
-            Scenes.OpenOnTop("UnlockedWorldToast");
+            Scenes.OpenOnTop(SceneNames.UnlockedWorldToast);
     }
 
     /// <summary>Answers whether anything is left to sell.</summary>
@@ -50,7 +50,7 @@ public sealed partial class MenuButton
     {
         foreach (var tile in Stage.FindAll<TTile>())
             tile.updateButton = true;
-        Stage.FindTagged("StarStatus")?.Get<StarStatusController>().updateStars = true;
+        Stage.FindTagged(Tags.StarStatus)?.Get<StarStatusController>().updateStars = true;
     }
 
     private void BuyRestOfWorld()

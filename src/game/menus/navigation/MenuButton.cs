@@ -79,7 +79,7 @@ public sealed partial class MenuButton : HandShake
         }
         else if (OwnCanvas.Has<PopupController>())
         {
-            PlayExit("PopupExit");
+            PlayExit(AnimatorStates.PopupExit);
             Run(WaitForAnimation());
         }
         else
@@ -87,7 +87,7 @@ public sealed partial class MenuButton : HandShake
             Scenes.UnloadScene(sceneName);
         }
 
-        if (sceneName == "Settings")
+        if (sceneName == SceneNames.Settings)
             RefreshAfterSettings();
     }
 
@@ -103,7 +103,7 @@ public sealed partial class MenuButton : HandShake
     {
         if (Stage.Find<GenerateMyLevel>() is not null)
         {
-            Stage.FindTagged("Player")?.Get<PlayerInputController>().updateControls = true;
+            Stage.FindTagged(Tags.Player)?.Get<PlayerInputController>().updateControls = true;
             foreach (var slot in Stage.FindAll<ControlSlot>())
                 slot.updateControl = true;
         }
@@ -122,24 +122,24 @@ public sealed partial class MenuButton : HandShake
                 Run(WaitForAnimationCurtain(Scenes.GetSectionScene()));
                 break;
             case Quit:
-                Scenes.LoadConfirmation("QuitConfirmLoseALife");
+                Scenes.LoadConfirmation(SceneNames.QuitConfirmLoseALife);
                 break;
             case Restart when user.UnlimitedLives():
                 ScreenNavigation.CrossFadeToTitle();
                 EnterLevel(Scenes.GetCurrentLevel());
                 break;
             case Restart when user.UserData.Lives >= 2:
-                Scenes.LoadConfirmation("RestartConfirmLoseALife");
+                Scenes.LoadConfirmation(SceneNames.RestartConfirmLoseALife);
                 break;
             case Restart:
-                Scenes.NoLivesLeft("NoLivesLeftRestart");
+                Scenes.NoLivesLeft(SceneNames.NoLivesLeftRestart);
                 break;
             case PlayAdToContinue or PlayAdExtraLifeLevel or PlayAdDoubleCoins:
             case PlayAdExtraLifeSection or PlayAdExtraLifeRestart:
                 // The offer on the same button acts.
                 break;
             case ClosePreview:
-                PlayExit("PanelOutDrop");
+                PlayExit(AnimatorStates.PanelOutDrop);
                 Run(WaitForAnimationLoadSection());
                 break;
             case PayToContinue:
@@ -152,7 +152,7 @@ public sealed partial class MenuButton : HandShake
                 BuyRestOfWorld();
                 break;
             case Store:
-                Scenes.UnloadScene("NoCoins");
+                Scenes.UnloadScene(SceneNames.NoCoins);
                 goto default;
             default:
                 Scenes.NavigateToScene(sceneName, loadSceneMode, false);
@@ -165,7 +165,7 @@ public sealed partial class MenuButton : HandShake
         yield return AnimationEnd();
         if (menuType == PayToContinue)
         {
-            sceneName = "Failed";
+            sceneName = SceneNames.Failed;
             _levelManager!.ResetAndRespawn(1);
         }
         if (menuType is PayToContinue or Resume)

@@ -7,14 +7,14 @@ public sealed partial class ScreenNavigation
 
     public static void UpdateCoinStatus()
     {
-        foreach (var counter in Stage.FindAllTagged("CoinStatus"))
+        foreach (var counter in Stage.FindAllTagged(Tags.CoinStatus))
             counter.Get<CoinStatusController>().updateCoins = true;
     }
 
     public static void UpdateLifeStatus(bool unlimited)
     {
         // A popup may show its own counter over that of the screen.
-        foreach (var counter in Stage.FindAllTagged("LifeStatus"))
+        foreach (var counter in Stage.FindAllTagged(Tags.LifeStatus))
         {
             var display = counter.Get<LivesDisplayController>();
             display.updateUnlimited |= unlimited;
@@ -28,7 +28,7 @@ public sealed partial class ScreenNavigation
     {
         bool full = UserManagement.Instance.LivesFull();
         if (full)
-            Scenes.OpenOnTop("HeartsFull");
+            Scenes.OpenOnTop(SceneNames.HeartsFull);
         return !full;
     }
 
@@ -40,12 +40,12 @@ public sealed partial class ScreenNavigation
         hub.redeemType = redeemType;
         if (hearts > 0)
             hub.giftHeartBalance = hearts;
-        Scenes.OpenOnTop("CoinRedemptionSuccess");
+        Scenes.OpenOnTop(SceneNames.CoinRedemptionSuccess);
     }
 
     private static void BuyUnlimitedHour()
     {
-        if (!Wallet.CanAfford(Prices.UnlimitedLife1Hour, "NoCoinsAlert"))
+        if (!Wallet.CanAfford(Prices.UnlimitedLife1Hour, SceneNames.NoCoinsAlert))
             return;
         UserManagement.Instance.AddUnlimitedHours(1);
         UserManagement.Instance.DeductCoins(Prices.UnlimitedLife1Hour);
@@ -54,7 +54,7 @@ public sealed partial class ScreenNavigation
 
     private static void BuyRefill()
     {
-        if (!HasRoomForLives() || !Wallet.CanAfford(Prices.RefillLifeCoins, "NoCoinsAlert"))
+        if (!HasRoomForLives() || !Wallet.CanAfford(Prices.RefillLifeCoins, SceneNames.NoCoinsAlert))
             return;
         UserManagement.Instance.RefillLife();
         UserManagement.Instance.DeductCoins(Prices.RefillLifeCoins);
@@ -64,7 +64,10 @@ public sealed partial class ScreenNavigation
     private void BuyLife()
     {
         bool inStore = navigateType == NavigateType.BuyExtraLifeStore;
-        if (!HasRoomForLives() || !Wallet.CanAfford(Prices.OneLifeCoins, inStore ? "NoCoinsAlert" : "NoCoins"))
+        if (
+            !HasRoomForLives()
+            || !Wallet.CanAfford(Prices.OneLifeCoins, inStore ? SceneNames.NoCoinsAlert : SceneNames.NoCoins)
+        )
             return;
         AnalyticsManager.Instance.PayExtraLife();
         UserManagement.Instance.AddLife();
@@ -77,7 +80,7 @@ public sealed partial class ScreenNavigation
         }
         else if (navigateType == NavigateType.BuyExtraLifeSection)
         {
-            Run(WaitForAnimationLoading(Stage.FindTagged("ClickedLevel")!.Get<ClickedLevelController>().sceneName));
+            Run(WaitForAnimationLoading(Stage.FindTagged(Tags.ClickedLevel)!.Get<ClickedLevelController>().sceneName));
         }
         else
         {

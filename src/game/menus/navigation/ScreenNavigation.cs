@@ -41,21 +41,21 @@ public sealed partial class ScreenNavigation : HandShake
                 OkConfirmation(sceneName);
                 break;
             case CancelQuit or CancelRestart:
-                PlayExit("PopupExit");
+                PlayExit(AnimatorStates.PopupExit);
                 Run(WaitForAnimationCancelConfirmation(sceneName));
                 break;
-            case Menu when Scenes.SceneActive("Passed"):
-                LeavePanel("PassedCanvas", "ResultsOutDrop", Scenes.GetSectionScene());
+            case Menu when Scenes.SceneActive(SceneNames.Passed):
+                LeavePanel(Tags.PassedCanvas, AnimatorStates.ResultsOutDrop, Scenes.GetSectionScene());
                 break;
             case Menu:
                 LeaveLevelFor(Scenes.GetSectionScene());
                 break;
             case ReplayPassed:
                 AnalyticsManager.Instance.ReplayPassedLevel();
-                LeavePanel("PassedCanvas", "ResultsOutDown", Scenes.GetCurrentLevel());
+                LeavePanel(Tags.PassedCanvas, AnimatorStates.ResultsOutDown, Scenes.GetCurrentLevel());
                 break;
             case NextLevel:
-                LeavePanel("PassedCanvas", "ResultsOutLeft", Scenes.GetNextLevel());
+                LeavePanel(Tags.PassedCanvas, AnimatorStates.ResultsOutLeft, Scenes.GetNextLevel());
                 break;
             case PlayAdExtraLifeSection or PlayAdExtraLifeRestart or PlayAdExtraLifeLevel or PlayAdToContinue:
                 Log.Message("You played an #AD so you can continue to play");
@@ -69,7 +69,7 @@ public sealed partial class ScreenNavigation : HandShake
             case BuyRefillLives:
                 BuyRefill();
                 break;
-            case Store when Scenes.SceneActive("Store"):
+            case Store when Scenes.SceneActive(SceneNames.Store):
                 break;
             case MenuRestart:
                 UserManagement.Instance.DeductLife();
@@ -83,11 +83,11 @@ public sealed partial class ScreenNavigation : HandShake
                 goto case CancelResetData;
             case CancelResetData:
             case CancelQuitApplication:
-                PlayExit("PopupExit");
+                PlayExit(AnimatorStates.PopupExit);
                 Run(WaitForAnimation());
                 break;
             case PreviewNextLevel:
-                LeavePanel("PreviewCanvas", "ResultsOutLeft", NextLevelScene);
+                LeavePanel(Tags.PreviewCanvas, AnimatorStates.ResultsOutLeft, NextLevelScene);
                 break;
             case FailedNextLevel:
                 LeaveLevelFor(NextLevelScene);
@@ -104,7 +104,7 @@ public sealed partial class ScreenNavigation : HandShake
     /// </summary>
     public static void CrossFadeToTitle(float outFadeInterval = 0.2f)
     {
-        if (!Scenes.SceneActive("Failed"))
+        if (!Scenes.SceneActive(SceneNames.Failed))
             Hub.Music?.CrossFadeVolume(GameAudioType.Title, GameAudioType.Game, 0.33f, 1, outFadeInterval, 0.2f);
     }
 
@@ -129,12 +129,12 @@ public sealed partial class ScreenNavigation : HandShake
         if (UserManagement.Instance.AnyLives())
         {
             AnalyticsManager.Instance.ReplayFailedLevel();
-            PlayExit("FailReplay");
+            PlayExit(AnimatorStates.FailReplay);
             Run(WaitForAnimationReplay());
             return;
         }
-        Scenes.UnloadScene("Failed");
-        Scenes.NoLivesLeft("NoLivesLeftGame");
+        Scenes.UnloadScene(SceneNames.Failed);
+        Scenes.NoLivesLeft(SceneNames.NoLivesLeftGame);
     }
 
     private void OkConfirmation(string confirmScene)
@@ -147,7 +147,7 @@ public sealed partial class ScreenNavigation : HandShake
             return;
         }
         Scenes.UnloadScene(Scenes.GetScene(confirmScene));
-        Scenes.NoLivesLeft("NoLivesLeftRestart");
+        Scenes.NoLivesLeft(SceneNames.NoLivesLeftRestart);
     }
 
     /// <summary>Menus are reached behind the curtain, levels behind the loading overlay.</summary>

@@ -63,7 +63,7 @@ public sealed class FailedController : NextLevelPanel
     {
         yield return Wait.NextFrame;
         if (!_thisSceneAlreadyLoaded)
-            anim.Play("FailEnter");
+            anim.Play(AnimatorStates.FailEnter);
         _thisSceneAlreadyLoaded = true;
     }
 }

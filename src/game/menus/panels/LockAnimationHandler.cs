@@ -8,5 +8,5 @@ public sealed class LockAnimationHandler : Component
 
     public void ActivateUnlockDialog() => unlockObject?.Active = true;
 
-    protected override void OnDisable() => unlockAnimator?.SetTrigger("Close");
+    protected override void OnDisable() => unlockAnimator?.SetTrigger(AnimatorParameters.Close);
 }

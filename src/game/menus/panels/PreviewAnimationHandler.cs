@@ -17,7 +17,7 @@ public sealed class PreviewAnimationHandler : Component
     public void ResumeLevel()
     {
         PauseManagement.Resume();
-        _goalAnimator?.SetBool("AnimationReady", true);
+        _goalAnimator?.SetBool(AnimatorParameters.AnimationReady, true);
     }
 
     public void StartCrossFade() =>

@@ -27,7 +27,7 @@ public sealed class PreviewController : NextLevelPanel
             return;
         user.AddCoins(GiftCoins, CoinAction.Gift);
         (hub.giftCoinBalance, hub.redeemType) = (GiftCoins, RedeemType.Gift80);
-        SceneManagement.Instance.OpenOnTop("CoinRedemptionSuccess");
+        SceneManagement.Instance.OpenOnTop(SceneNames.CoinRedemptionSuccess);
         user.SyncGiftToCloud();
     }
 
@@ -48,12 +48,12 @@ public sealed class PreviewController : NextLevelPanel
 
     protected override Routine WaitForAnimation()
     {
-        var generator = Stage.FindTagged("LevelGenerator")!.Get<GenerateMyLevel>();
+        var generator = Stage.FindTagged(Tags.LevelGenerator)!.Get<GenerateMyLevel>();
         yield return Wait.Until(() => generator.levelWasLoaded);
         yield return Wait.RealSeconds(0.5f);
         Hub.Overlays?.SetLoadingEnabled(false);
         TriggerCoinGift();
-        anim.SetTrigger("StartAnimation");
+        anim.SetTrigger(AnimatorParameters.StartAnimation);
     }
 
     private void ShowRecord(LevelInfo level, LevelData? record)

@@ -44,43 +44,43 @@ public sealed class ResultsAnimationHandler : Component
 
     public void SetStarNew(StarType type)
     {
-        SetStar(type, "NewStar", alpha: 0);
+        SetStar(type, AnimatorParameters.NewStar, alpha: 0);
         _starsHeld++;
         _newStarGained = true;
     }
 
     public void SetStarOld(StarType type)
     {
-        SetStar(type, "OldStar", alpha: 1);
+        SetStar(type, AnimatorParameters.OldStar, alpha: 1);
         _starsHeld++;
     }
 
-    public void SetStarFailed(StarType type) => SetStar(type, "FailedStar", alpha: 1);
+    public void SetStarFailed(StarType type) => SetStar(type, AnimatorParameters.FailedStar, alpha: 1);
 
     public void SetNewMedal() => _newMedal = true;
 
-    public void SetOldMedal() => medalAnim.SetBool("OldMedal", true);
+    public void SetOldMedal() => medalAnim.SetBool(AnimatorParameters.OldMedal, true);
 
     public void SetNewMastery() => _newLevelMastery = true;
 
-    public void SetOldMastery() => masteredAnim.SetBool("OldMastery", true);
+    public void SetOldMastery() => masteredAnim.SetBool(AnimatorParameters.OldMastery, true);
 
     public void SetNewHighScore() => _newHighScore = true;
 
     public void SetNewBestTime() => _newBestTime = true;
 
-    public void PlayStarAnimationSkill() => SetStar(StarType.Skill, "AnimationReady", alpha: 1);
+    public void PlayStarAnimationSkill() => SetStar(StarType.Skill, AnimatorParameters.AnimationReady, alpha: 1);
 
     public void PlayStarAnimationTime()
     {
-        SetStar(StarType.Time, "AnimationReady", alpha: 1);
+        SetStar(StarType.Time, AnimatorParameters.AnimationReady, alpha: 1);
         if (_newBestTime)
-            newBestTimeAnim.Play("NewBestTimeEnter");
+            newBestTimeAnim.Play(AnimatorStates.NewBestTimeEnter);
         if (_newMedal)
-            medalAnim.Play("MedalNew");
+            medalAnim.Play(AnimatorStates.MedalNew);
     }
 
-    public void PlayStarAnimationGem() => SetStar(StarType.Gem, "AnimationReady", alpha: 1);
+    public void PlayStarAnimationGem() => SetStar(StarType.Gem, AnimatorParameters.AnimationReady, alpha: 1);
 
     public void Play3StarStatus()
     {
@@ -90,7 +90,7 @@ public sealed class ResultsAnimationHandler : Component
             Hub.Sound?.PlaySoundByEnum(ThreeStarCheer);
         }
         if (_newLevelMastery)
-            masteredAnim.Play("MasteredNew");
+            masteredAnim.Play(AnimatorStates.MasteredNew);
     }
 
     public void PlayPraise() => Hub.Sound?.PlaySoundRandomByList(_newLevelMastery ? MasteryPraise : Praise, 1);

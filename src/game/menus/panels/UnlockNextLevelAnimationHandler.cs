@@ -15,6 +15,6 @@ public sealed class UnlockNextLevelAnimationHandler : Component
             && Input.Touch(0) is { WentDown: true } press
             && !((Widget)Owner).Contains(press.Position)
         )
-            nextLevelAnimator.SetTrigger("Close");
+            nextLevelAnimator.SetTrigger(AnimatorParameters.Close);
     }
 }

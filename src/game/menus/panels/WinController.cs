@@ -50,7 +50,7 @@ public sealed partial class WinController : SceneLoadListener
     protected override Routine WaitForAnimation()
     {
         yield return Wait.NextFrame;
-        anim.Play("ResultsEnter");
+        anim.Play(AnimatorStates.ResultsEnter);
     }
 
     private LevelData ScoreRun(LevelInfo level)

@@ -21,7 +21,7 @@ public sealed class PauseController : PopupController
 
     protected override void OnFrame()
     {
-        _playerFound |= Stage.FindTagged("Player") is not null;
+        _playerFound |= Stage.FindTagged(Tags.Player) is not null;
         settingsButton?.Interactable = _playerFound;
     }
 }

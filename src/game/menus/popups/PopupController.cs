@@ -20,6 +20,6 @@ public abstract class PopupController : SceneLoadListener
     protected override Routine WaitForAnimation()
     {
         yield return Wait.NextFrame;
-        anim.SetTrigger("TriggerEnter");
+        anim.SetTrigger(AnimatorParameters.TriggerEnter);
     }
 }

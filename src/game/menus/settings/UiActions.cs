@@ -59,7 +59,7 @@ public sealed partial class UiActions
         yield return Wait.RealSeconds(LeaveDelay);
         if (Hub.Connectivity is { _internetConnectBool: true })
             showPage();
-        else if (!SceneManagement.Instance.SceneActive("NoNetwork"))
-            SceneManagement.Instance.OpenOnTop("NoNetwork");
+        else if (!SceneManagement.Instance.SceneActive(SceneNames.NoNetwork))
+            SceneManagement.Instance.OpenOnTop(SceneNames.NoNetwork);
     }
 }

@@ -55,14 +55,14 @@ public sealed class LevelButton : StripTile
 
     public void GoToScene()
     {
-        var clicked = Stage.FindTagged("ClickedLevel")!.Get<ClickedLevelController>();
+        var clicked = Stage.FindTagged(Tags.ClickedLevel)!.Get<ClickedLevelController>();
         (clicked.level, clicked.sceneName) = (level, _levelInfo.sceneName);
         if (_stars == LEVEL_LOCKED)
             return;
         if (UserManagement.Instance.AnyLives())
             EnterLevel(_levelInfo.sceneName);
         else
-            SceneManagement.Instance.NoLivesLeft("NoLivesLeftSection");
+            SceneManagement.Instance.NoLivesLeft(SceneNames.NoLivesLeftSection);
     }
 
     protected override void OnStart()

@@ -17,6 +17,6 @@ public sealed class LevelSelectAnimationHandler : SceneLoadListener
             Hub.Overlays?.SetLoadingEnabled(false);
         }
         if (thisIsWorldSelection)
-            blobbyAnim?.SetTrigger("BlobbyEnter");
+            blobbyAnim?.SetTrigger(AnimatorParameters.BlobbyEnter);
     }
 }

@@ -71,6 +71,6 @@ public sealed class NextWorldController : StripTile
         Hub.Overlays?.SetCurtainEnabled(true, this);
         yield return AnimationEnd();
         Stage.Require<ClickedWorldController>().world = world;
-        SceneManagement.Instance.NavigateToScene("World", LoadMode.Single, true);
+        SceneManagement.Instance.NavigateToScene(SceneNames.World, LoadMode.Single, true);
     }
 }

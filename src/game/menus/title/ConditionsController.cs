@@ -25,7 +25,7 @@ public sealed class ConditionsController : Component
         if (UserManagement.Instance.UserData.TermsAccepted || !mobile)
         {
             Hub.Overlays?.SetSplashEnabled(true);
-            SceneManagement.Instance.NavigateToScene("Main", LoadMode.Single);
+            SceneManagement.Instance.NavigateToScene(SceneNames.Main, LoadMode.Single);
         }
         else
         {

@@ -20,7 +20,7 @@ public sealed class TitleAnimationHandler : Component
         if (++_counter < iterations)
             return;
         _counter = 0;
-        titleAnim.SetTrigger("FleckWink");
+        titleAnim.SetTrigger(AnimatorParameters.FleckWink);
     }
 
     public void PlayTitleCrashSound()

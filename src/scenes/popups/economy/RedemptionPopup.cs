@@ -9,7 +9,7 @@ internal static class RedemptionPopup
 
     public static IEnumerable<SceneObject> Build()
     {
-        var popup = new Popup("CoinRedemptionSuccess", 900, 560);
+        var popup = new Popup(SceneNames.CoinRedemptionSuccess, 900, 560);
         var lid = Picture("icons/gift-lid", 260);
         var parcel = new Widget("Parcel", Picture("icons/gift-box", 260), lid)
             .Sized(260)

@@ -7,18 +7,20 @@ internal static class ShortagePopups
 
     public static IEnumerable<SceneObject> NoCoins()
     {
-        var close = Cross().Closes("NoCoins");
+        var close = Cross().Closes(SceneNames.NoCoins);
         var store = IconTextButton("BuyCoins", Tone.Green, Icons.SHOPPING_CART, Phrase.BuyCoins, 660)
-            .Does(MenuType.Store, "Store")
+            .Does(MenuType.Store, SceneNames.Store)
             .OnPad(ControllerButton.A);
-        var badge = PromoBadge(PromoBurst(240).Pressable().Does(MenuType.Store, "Store").OnPad(ControllerButton.Y));
+        var badge = PromoBadge(
+            PromoBurst(240).Pressable().Does(MenuType.Store, SceneNames.Store).OnPad(ControllerButton.Y)
+        );
         var balance = StatusBars.Pill(
             "Balance",
             "pickups/coin",
             250,
             StatusBars.Count(250, out _).With(new CoinBalance())
         );
-        return new Popup("NoCoins", 1000, 660)
+        return new Popup(SceneNames.NoCoins, 1000, 660)
             .Titled(Phrase.NotEnoughCoins, alarming: true)
             .Holding(
                 Picture("icons/coins-1", 280).At(0, 150).Moving(coins => Motion.Sway(coins, 3, 2.4f)),
@@ -45,7 +47,7 @@ internal static class ShortagePopups
 
     public static IEnumerable<SceneObject> NoLivesOnLevelSelect() =>
         NoLives(
-            "NoLivesLeftSection",
+            SceneNames.NoLivesLeftSection,
             NoLivesContainer.LevelSelect,
             NavigateType.BuyExtraLifeSection,
             NavigateType.PlayAdExtraLifeSection
@@ -53,7 +55,7 @@ internal static class ShortagePopups
 
     public static IEnumerable<SceneObject> NoLivesToRestart() =>
         NoLives(
-            "NoLivesLeftRestart",
+            SceneNames.NoLivesLeftRestart,
             NoLivesContainer.Restart,
             NavigateType.BuyExtraLifeRestart,
             NavigateType.PlayAdExtraLifeRestart,
@@ -65,7 +67,7 @@ internal static class ShortagePopups
 
     public static IEnumerable<SceneObject> NoLivesToReplay() =>
         NoLives(
-            "NoLivesLeftGame",
+            SceneNames.NoLivesLeftGame,
             NoLivesContainer.GamePlay,
             NavigateType.BuyExtraLifeLevel,
             NavigateType.PlayAdExtraLifeLevel
@@ -104,7 +106,7 @@ internal static class ShortagePopups
             .WithCorner(close)
             .WithButtons(quit);
         balances.Alignment = Anchor.Left;
-        popup.Panel.Tagged("NoLivesPanel");
+        popup.Panel.Tagged(Tags.NoLivesPanel);
         return popup.Build(
             new NoLivesController
             {
@@ -166,7 +168,7 @@ internal static class ShortagePopups
             new Widget("Shards", shards),
             new Animator { RealTime = true }
                 .State("Whole")
-                .State("NoLivesHeartBreak", crack, StateRules.Once, then: "Broken")
+                .State(AnimatorStates.NoLivesHeartBreak, crack, StateRules.Once, then: "Broken")
                 .State("Broken", sigh)
         );
 

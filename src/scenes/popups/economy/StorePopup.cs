@@ -11,7 +11,7 @@ internal static class StorePopup
         var coinsToggle = TabToggle("CoinsTab", tabs, "pickups/coin", Phrase.Coins, store.CoinTab)
             .OnPad(ControllerButton.Rb);
         var items = Tab(
-            "StoreHeartsTab",
+            Tags.StoreHeartsTab,
             [
                 StoreCards.OneLife(out var life),
                 StoreCards.Refill(out var refill),
@@ -22,13 +22,13 @@ internal static class StorePopup
         );
         var buyPack = new Widget[Enum.GetValues<PriceType>().Length];
         var coins = Tab(
-            "StoreCoinsTab",
+            Tags.StoreCoinsTab,
             [.. Enum.GetValues<PriceType>().Select(pack => StoreCards.Pack(pack, out buyPack[(int)pack]))],
             buyPack
         );
-        var close = Cross().Closes("Store");
+        var close = Cross().Closes(SceneNames.Store);
 
-        var popup = new Popup("Store", 1680, 880)
+        var popup = new Popup(SceneNames.Store, 1680, 880)
             .Titled(Phrase.Shop)
             .Holding(
                 store,
@@ -86,7 +86,7 @@ internal static class StorePopup
                 new RestoreButton { busySign = StoreCards.BusySign(button) },
                 new Animator { RealTime = true }
                     .State("Still")
-                    .State("Restore", rewind)
+                    .State(AnimatorStates.Restore, rewind)
             )
             .OnPad(ControllerButton.Y);
     }

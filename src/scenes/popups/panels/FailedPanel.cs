@@ -8,7 +8,7 @@ internal static class FailedPanel
 
     public static IEnumerable<SceneObject> Build()
     {
-        var popup = new Popup("Failed", 1060, 790).Titled("", alarming: true);
+        var popup = new Popup(SceneNames.Failed, 1060, 790).Titled("", alarming: true);
         var lives = Row(
             8,
             new Image("ui/pill"),
@@ -62,7 +62,7 @@ internal static class FailedPanel
                 replay,
                 LevelPanels.NextLevelOffer(failed, NavigateType.FailedNextLevel, GameAudioType.Game).At(14, 0)
             )
-            .Panel.Tagged("FailedPanel");
+            .Panel.Tagged(Tags.FailedPanel);
 
         var enter = popup
             .Enter()
@@ -75,9 +75,9 @@ internal static class FailedPanel
         var goOn = popup.ExitTowards(Vector2.UnitY).Sound(0, JustOneMoreChance).At(0, failed.BringBackLevelSong);
         failed
             .anim.State("Waiting", popup.Waiting())
-            .State("FailEnter", enter, StateRules.Once)
-            .State("FailReplay", again.AtEnd(failed.CloseAnimationFinished), StateRules.Final)
-            .State("FailContinue", goOn.AtEnd(failed.CloseAnimationFinished), StateRules.Final);
+            .State(AnimatorStates.FailEnter, enter, StateRules.Once)
+            .State(AnimatorStates.FailReplay, again.AtEnd(failed.CloseAnimationFinished), StateRules.Final)
+            .State(AnimatorStates.FailContinue, goOn.AtEnd(failed.CloseAnimationFinished), StateRules.Final);
         return [popup.Canvas.With(failed, failed.anim)];
     }
 

@@ -48,7 +48,7 @@ internal static class LevelPanels
             .OnClick(() =>
             {
                 if (dialog.Active)
-                    handler.unlockAnimator.SetTrigger("Close");
+                    handler.unlockAnimator.SetTrigger(AnimatorParameters.Close);
                 else
                     animator.Play("Rattle");
             });
@@ -98,7 +98,7 @@ internal static class LevelPanels
         animator
             .State("Open", open)
             .State("Closing", close.AtEnd(handler.AnimationCompleteDeactivate), StateRules.Final)
-            .On("Close", to: "Closing");
+            .On(AnimatorParameters.Close, to: "Closing");
         return dialog.With(handler, animator);
     }
 

@@ -3,7 +3,7 @@ namespace Quirkvat.Scenes;
 internal static class MedalTimesPopup
 {
     public static IEnumerable<SceneObject> Build() =>
-        new Popup("MedalTimes", 760, 700)
+        new Popup(SceneNames.MedalTimes, 760, 700)
             .Titled(Phrase.Medals)
             .Holding(
                 Column(
@@ -15,7 +15,7 @@ internal static class MedalTimesPopup
                     )
                     .At(0, -10)
             )
-            .WithCorner(Cross().Closes("MedalTimes").OnPad(ControllerButton.A).Having(out MenuButton close))
+            .WithCorner(Cross().Closes(SceneNames.MedalTimes).OnPad(ControllerButton.A).Having(out MenuButton close))
             .Build(
                 new MedalReqController
                 {

@@ -26,12 +26,13 @@ internal static partial class PassedPanel
                 .State("New", lands)
                 .State("Old", nods)
                 .State("Failed", shakes)
-                .When(Ready("NewStar"), to: "New", "Waiting")
-                .When(Ready("OldStar"), to: "Old", "Waiting")
-                .When(Ready("FailedStar"), to: "Failed", "Waiting")
+                .When(Ready(AnimatorParameters.NewStar), to: "New", "Waiting")
+                .When(Ready(AnimatorParameters.OldStar), to: "Old", "Waiting")
+                .When(Ready(AnimatorParameters.FailedStar), to: "Failed", "Waiting")
         );
 
-        static Func<Animator, bool> Ready(string kind) => star => star.GetBool("AnimationReady") && star.GetBool(kind);
+        static Func<Animator, bool> Ready(string kind) =>
+            star => star.GetBool(AnimatorParameters.AnimationReady) && star.GetBool(kind);
     }
 
     /// <summary>The place of the medal or the crown: its shadow, until it is held.</summary>
@@ -92,7 +93,7 @@ internal static partial class PassedPanel
         return room.With(
             new Animator { RealTime = true }
                 .State("Waiting")
-                .State("NewBestTimeEnter", enter)
+                .State(AnimatorStates.NewBestTimeEnter, enter)
         );
     }
 

@@ -10,7 +10,7 @@ internal static partial class PassedPanel
     public static IEnumerable<SceneObject> Build()
     {
         var panel = new Widget("", Rays(1800, Hues.Launcher.WithAlpha(0.65f)), Picture("ui/panel", 0).Filling());
-        var popup = new Popup("Passed", panel.Sized(1060, 830).Tagged("PassedPanel")).Titled("");
+        var popup = new Popup(SceneNames.Passed, panel.Sized(1060, 830).Tagged(Tags.PassedPanel)).Titled("");
         var hourglass = Picture("icons/hourglass-sand", 84).With(Picture("icons/hourglass-frame", 84));
         var goals = new GoalRow(popup, starSize: 178, hourglass);
         var blob = Mascot
@@ -34,8 +34,12 @@ internal static partial class PassedPanel
                 Caption(Phrase.Score, 300, 36).At(0, -134),
                 Text("", 96, 420).Colored(Ink.Gold).At(0, -206).Having(out Label score),
                 NewHighScore().At(0, -294).As(out var newHighScore),
-                Award(goals.Medal, "OldMedal", "MedalNew").At(-345, -205).Having(out Animator medal),
-                Award(crown, "OldMastery", "MasteredNew", Phrase.Mastered).At(345, -205).Having(out Animator mastery),
+                Award(goals.Medal, AnimatorParameters.OldMedal, AnimatorStates.MedalNew)
+                    .At(-345, -205)
+                    .Having(out Animator medal),
+                Award(crown, AnimatorParameters.OldMastery, AnimatorStates.MasteredNew, Phrase.Mastered)
+                    .At(345, -205)
+                    .Having(out Animator mastery),
                 blob,
                 ResultsTutorial.Build()?.At(Anchor.Left, -218, 0),
                 PadList(next, levels, replay, next)
@@ -75,7 +79,7 @@ internal static partial class PassedPanel
             animationHandler = events,
             anim = States(popup, events, tutorials),
         };
-        return [popup.Canvas.Tagged("PassedCanvas").With(win, events, tutorials, win.anim)];
+        return [popup.Canvas.Tagged(Tags.PassedCanvas).With(win, events, tutorials, win.anim)];
     }
 
     private static Animator States(Popup popup, ResultsAnimationHandler events, TutorialResultsAnimationAgent tutorials)
@@ -91,15 +95,15 @@ internal static partial class PassedPanel
             .At(Finale + 0.5f, tutorials.InitiateTutorial);
         return new Animator { RealTime = true }
             .State("Waiting", popup.Waiting())
-            .State("ResultsEnter", enter, StateRules.Once)
-            .State("ResultsOutDrop", popup.Exit().AtEnd(events.PlayAnimationFinished), StateRules.Final)
+            .State(AnimatorStates.ResultsEnter, enter, StateRules.Once)
+            .State(AnimatorStates.ResultsOutDrop, popup.Exit().AtEnd(events.PlayAnimationFinished), StateRules.Final)
             .State(
-                "ResultsOutDown",
+                AnimatorStates.ResultsOutDown,
                 popup.ExitTowards(-Vector2.UnitY).AtEnd(events.PlayAnimationFinished),
                 StateRules.Final
             )
             .State(
-                "ResultsOutLeft",
+                AnimatorStates.ResultsOutLeft,
                 popup.ExitTowards(-Vector2.UnitX).AtEnd(events.FinishedCloseAnimation),
                 StateRules.Final
             );

@@ -4,7 +4,7 @@ internal static class PreviewPanel
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var popup = new Popup("Preview", 1060, 800).Titled("");
+        var popup = new Popup(SceneNames.Preview, 1060, 800).Titled("");
         var goals = new GoalRow(popup, starSize: 116, Picture("icons/hourglass", 78));
         var contents = Column(
             12,
@@ -44,7 +44,7 @@ internal static class PreviewPanel
         };
 
         var medals = PushButton("Medals", Tone.Blue, 170, ButtonHeight, Picture("icons/medal-gold", 78))
-            .Does(MenuType.MedalRequirements, "MedalTimes")
+            .Does(MenuType.MedalRequirements, SceneNames.MedalTimes)
             .OnPad(ControllerButton.X);
         var play = PushButton(
                 "Play",
@@ -54,7 +54,7 @@ internal static class PreviewPanel
                 Picture("icons/play", 68).At(Anchor.Left, 72, 0),
                 Text(Phrase.Play, 60, 256).At(42, 0)
             )
-            .Closes("Preview", MenuType.Play)
+            .Closes(SceneNames.Preview, MenuType.Play)
             .OnPad(ControllerButton.A);
         var close = Cross().Does(MenuType.ClosePreview);
         popup
@@ -81,15 +81,15 @@ internal static class PreviewPanel
         preview
             .anim.State("Waiting", popup.Waiting())
             .State("PanelIn", popup.Enter(), StateRules.Once)
-            .State("PanelOutDown", begin.AtEnd(events.PlayAnimationFinished), StateRules.Final)
-            .State("PanelOutDrop", popup.Exit().AtEnd(events.FinishedCloseAnimation), StateRules.Final)
+            .State(AnimatorStates.PanelOutDown, begin.AtEnd(events.PlayAnimationFinished), StateRules.Final)
+            .State(AnimatorStates.PanelOutDrop, popup.Exit().AtEnd(events.FinishedCloseAnimation), StateRules.Final)
             .State(
-                "ResultsOutLeft",
+                AnimatorStates.ResultsOutLeft,
                 popup.ExitTowards(-Vector2.UnitX).AtEnd(events.FinishedCloseAnimation),
                 StateRules.Final
             )
-            .On("StartAnimation", to: "PanelIn");
-        return [popup.Canvas.Tagged("PreviewCanvas").With(preview, events, preview.anim)];
+            .On(AnimatorParameters.StartAnimation, to: "PanelIn");
+        return [popup.Canvas.Tagged(Tags.PreviewCanvas).With(preview, events, preview.anim)];
     }
 
     private static Widget TimeTab(Phrase words, Color color) =>

@@ -30,7 +30,7 @@ internal static class LevelSelectScreen
             }
         );
         var store = PushButton("Store", Tone.Gold, 150, ButtonHeight, Picture("icons/shop", 76))
-            .Opens("Store", NavigateType.Store)
+            .Opens(SceneNames.Store, NavigateType.Store)
             .OnPad(ControllerButton.View);
 
         int world = Stage.Require<ClickedWorldController>().world;
@@ -38,7 +38,7 @@ internal static class LevelSelectScreen
         return
         [
             StripScreen
-                .Frame("World", title, back: "WorldSelection", tiles, store)
+                .Frame(SceneNames.World, title, back: SceneNames.WorldSelection, tiles, store)
                 .With(unlockAll, Roller(list.Content), new LevelSelectAnimationHandler()),
         ];
     }

@@ -32,7 +32,7 @@ internal static class StripScreen
                     32,
                     extraButton,
                     IconButton("Settings", Tone.Blue, Icons.SETTINGS, 150)
-                        .Opens("Settings", NavigateType.Settings)
+                        .Opens(SceneNames.Settings, NavigateType.Settings)
                         .OnPad(ControllerButton.Y)
                 )
                 .Pinned(Anchor.BottomRight, -40, 40)

@@ -9,7 +9,7 @@ internal static class WorldSelectScreen
         return
         [
             StripScreen
-                .Frame("WorldSelection", Banner(Phrase.World, 560), back: "Main", tiles)
+                .Frame(SceneNames.WorldSelection, Banner(Phrase.World, 560), back: SceneNames.Main, tiles)
                 .With(
                     Blobby(out var entrance),
                     new LevelSelectAnimationHandler { thisIsWorldSelection = true, blobbyAnim = entrance }
@@ -68,7 +68,7 @@ internal static class WorldSelectScreen
             .State("Away", new Clip().Fade(blob, (0, 0)))
             .State("Enter", enter, StateRules.Once, then: "Idle")
             .State("Idle", new Clip().Squash(blob, Motion.Swing(1, 1.05f, 1.4f)).Looped())
-            .On("BlobbyEnter", to: "Enter");
+            .On(AnimatorParameters.BlobbyEnter, to: "Enter");
         return blob.With(animator);
     }
 }

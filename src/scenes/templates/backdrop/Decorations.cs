@@ -13,10 +13,10 @@ internal static class Decorations
     {
         var wheel = Of((easel, inks) => easel.Draw("backdrop/gear-drilled", inks.Metal), 2);
         var animator = new Animator()
-            .State("Clockwise", Turning(wheel, -360, TurnSeconds), speed: "Speed")
-            .State("Anticlockwise", Turning(wheel, 360, TurnSeconds), speed: "Speed")
-            .When("Reverse", true, "Anticlockwise")
-            .When("Reverse", false, "Clockwise");
+            .State("Clockwise", Turning(wheel, -360, TurnSeconds), speed: AnimatorParameters.Speed)
+            .State("Anticlockwise", Turning(wheel, 360, TurnSeconds), speed: AnimatorParameters.Speed)
+            .When(AnimatorParameters.Reverse, true, "Anticlockwise")
+            .When(AnimatorParameters.Reverse, false, "Clockwise");
         return new("Gear", animator, new BackgroundGearAnimationHandler { gearAnimator = animator, speed = 1 }, wheel);
     }
 

@@ -37,9 +37,12 @@ internal static class Padlock
             .State("Locked")
             .State("Denied", rattle, then: "Locked")
             .State("Open", spring, StateRules.Final)
-            .When("Opened", true, "Open")
-            .On("EntryDenied", "Denied");
-        door.effectsAnimator = new Animator().State("Shut").State("Open", dissolve).When("DoorUnlock", true, "Open");
+            .When(AnimatorParameters.Opened, true, "Open")
+            .On(AnimatorParameters.EntryDenied, "Denied");
+        door.effectsAnimator = new Animator()
+            .State("Shut")
+            .State("Open", dissolve)
+            .When(AnimatorParameters.DoorUnlock, true, "Open");
         return new SceneObject("Lock", door.effectsAnimator, ring, stars, padlock.With(door.lockAnimator)).Turned(
             -door.Owner.Rotation
         );

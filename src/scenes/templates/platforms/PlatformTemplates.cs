@@ -75,9 +75,9 @@ public static class PlatformTemplates
             .State("Vertical", Wobble(look, new Vector2(0.6f, -1)), then: "Still")
             .State("Horizontal", Wobble(look, new Vector2(-1, 0.6f)), then: "Still")
             .State("AllRound", Wobble(look, new Vector2(-0.8f)), then: "Still")
-            .On("LaunchVertical", "Vertical")
-            .On("LaunchHorizontal", "Horizontal")
-            .On("LaunchCapsule", "AllRound");
+            .On(AnimatorParameters.LaunchVertical, "Vertical")
+            .On(AnimatorParameters.LaunchHorizontal, "Horizontal")
+            .On(AnimatorParameters.LaunchCapsule, "AllRound");
 
     private static Clip Wobble(PlatformLook look, Vector2 shape) =>
         new Clip().Value(

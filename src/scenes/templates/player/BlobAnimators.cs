@@ -8,13 +8,13 @@ internal static class BlobAnimators
     public static Animator Whole(BlobLook look) =>
         new Animator()
             .State("Still")
-            .State("PlayerJiggle", Wobble(look, 0.36f))
-            .State("PlayerHardLanding", Wobble(look, 0.5f).At(0, () => Thud(look)))
+            .State(AnimatorStates.PlayerJiggle, Wobble(look, 0.36f))
+            .State(AnimatorStates.PlayerHardLanding, Wobble(look, 0.5f).At(0, () => Thud(look)))
             .Layer()
             .State("Calm", new Clip().At(0, () => look.Alarmed = false))
             .State("Falling", new Clip().At(0, () => look.Alarmed = true))
-            .When("Fall", true, "Falling")
-            .When("Fall", false, "Calm")
+            .When(AnimatorParameters.Fall, true, "Falling")
+            .When(AnimatorParameters.Fall, false, "Calm")
             .Layer()
             .State("Appear", new Clip().Value(size => look.Presence = size, (0, 0), (0.22f, 1, Ease.OutBack)));
 
@@ -22,13 +22,13 @@ internal static class BlobAnimators
         new Animator()
             .State("Ball", Morph(look, (MorphTime, 0, Ease.Out)))
             .State("Box", Morph(look, (MorphTime * 0.7f, 1.35f, Ease.Out), (MorphTime * 1.5f, 1, Ease.InOut)))
-            .When("Square", true, "Box")
-            .When("Square", false, "Ball")
+            .When(AnimatorParameters.Square, true, "Box")
+            .When(AnimatorParameters.Square, false, "Ball")
             .Layer()
             .State("Resting", new Clip().At(0, () => look.Rolling = false))
             .State("Rolling", new Clip().At(0, () => look.Rolling = true))
-            .When("Rolling", true, "Rolling")
-            .When("Rolling", false, "Resting");
+            .When(AnimatorParameters.Rolling, true, "Rolling")
+            .When(AnimatorParameters.Rolling, false, "Resting");
 
     public static Animator Eyes(BlobLook look) =>
         new Animator()
@@ -38,17 +38,17 @@ internal static class BlobAnimators
                 new Clip().Value(open => look.EyeOpening = open, (0, 1), (0.07f, 0), (0.18f, 1)),
                 then: "Open"
             )
-            .On("Blink", "Blink")
+            .On(AnimatorParameters.Blink, "Blink")
             .Layer()
             .State("Left", Glance(look, -1))
             .State("Right", Glance(look, 1))
-            .When("FacingRight", true, "Right")
-            .When("FacingRight", false, "Left")
+            .When(AnimatorParameters.FacingRight, true, "Right")
+            .When(AnimatorParameters.FacingRight, false, "Left")
             .Layer()
             .State("Wide", new Clip().At(0, () => look.HeavyLidded = false))
             .State("Heavy", new Clip().At(0, () => look.HeavyLidded = true))
-            .When("Square", true, "Heavy")
-            .When("Square", false, "Wide");
+            .When(AnimatorParameters.Square, true, "Heavy")
+            .When(AnimatorParameters.Square, false, "Wide");
 
     private static Clip Wobble(BlobLook look, float seconds) =>
         new Clip().Value(

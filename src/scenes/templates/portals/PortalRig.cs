@@ -24,8 +24,8 @@ internal static class PortalRig
                     StateRules.Once
                 )
                 .State("Close", Shut(portal, vortex, ring, flare).AtEnd(handler.FinishGoalAnimation), StateRules.Final)
-                .When("AnimationReady", true, "Intro")
-                .On("ClosePortal", "Close")
+                .When(AnimatorParameters.AnimationReady, true, "Intro")
+                .On(AnimatorParameters.ClosePortal, "Close")
         );
     }
 
@@ -54,8 +54,8 @@ internal static class PortalRig
                     StateRules.Once | StateRules.Finishes
                 )
                 .State("Close", Shut(portal, vortex, ring, flare), StateRules.Final)
-                .When("AnimationReady", true, "Open")
-                .On("ClosePortal", "Close")
+                .When(AnimatorParameters.AnimationReady, true, "Open")
+                .On(AnimatorParameters.ClosePortal, "Close")
         );
     }
 

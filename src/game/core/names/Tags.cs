@@ -1,6 +1,6 @@
 namespace Quirkvat;
 
-/// <summary>The tags, layers and child names by which the parts of a level find each other.</summary>
+/// <summary>The tags, layers and child names by which the parts of a level and of the screens find each other.</summary>
 public static class Tags
 {
     public const string Player = "Player";
@@ -23,6 +23,20 @@ public static class Tags
     public const string LevelGenerator = "LevelGenerator";
     public const string LevelItemStatus = "LevelItemStatus";
     public const string KeyItemStatus = "KeyItemStatus";
+
+    // Screens and popups
+    public const string TitleCanvas = "TitleCanvas";
+    public const string ClickedLevel = "ClickedLevel";
+    public const string CoinStatus = "CoinStatus";
+    public const string LifeStatus = "LifeStatus";
+    public const string StarStatus = "StarStatus";
+    public const string PreviewCanvas = "PreviewCanvas";
+    public const string PassedCanvas = "PassedCanvas";
+    public const string PassedPanel = "PassedPanel";
+    public const string FailedPanel = "FailedPanel";
+    public const string NoLivesPanel = "NoLivesPanel";
+    public const string StoreCoinsTab = "StoreCoinsTab";
+    public const string StoreHeartsTab = "StoreHeartsTab";
 
     public const string PlatformLayer = "Platform";
     public const string EntityLayer = "Entity";
