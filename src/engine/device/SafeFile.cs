@@ -35,7 +35,15 @@ public sealed class SafeFile(string path)
             "save",
             () =>
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+                if (File.Exists(folder))
+                {
+                    Log.Warning($"{folder} is a file, not a folder: it is set aside.");
+                    SetAside(folder, folder);
+                }
+                Directory.CreateDirectory(folder);
+                foreach (string copy in new[] { path, _previous }.Where(Directory.Exists))
+                    NoteFolderInTheWay(copy);
                 using (var next = File.Create(_next))
                 {
                     next.Write(XxHash64.Hash(contents));
@@ -65,6 +73,8 @@ public sealed class SafeFile(string path)
     private T? ReadCopy<T>(string copy, Func<byte[], T?> decode)
         where T : class
     {
+        if (Directory.Exists(copy))
+            NoteFolderInTheWay(copy);
         if (!File.Exists(copy))
             return null;
         try
@@ -88,16 +98,29 @@ public sealed class SafeFile(string path)
             ? bytes[ChecksumLength..].ToArray()
             : throw new InvalidDataException("Its checksum does not match.");
 
+    // A folder in place of a copy would fail every save that follows.
+    private void NoteFolderInTheWay(string copy)
+    {
+        Log.Warning($"{copy} is a folder, not a saved copy.");
+        _damaged.Add(copy);
+    }
+
     private void SetDamagedAside()
     {
-        foreach (string copy in _damaged.Where(File.Exists))
-        {
-            int number = 1;
-            while (Path.Exists($"{path}.damaged-{number}"))
-                number++;
-            File.Move(copy, $"{path}.damaged-{number}");
-        }
+        foreach (string copy in _damaged.Where(Path.Exists))
+            SetAside(copy, path);
         _damaged.Clear();
+    }
+
+    private static void SetAside(string copy, string name)
+    {
+        int number = 1;
+        while (Path.Exists($"{name}.damaged-{number}"))
+            number++;
+        if (Directory.Exists(copy))
+            Directory.Move(copy, $"{name}.damaged-{number}");
+        else
+            File.Move(copy, $"{name}.damaged-{number}");
     }
 
     private bool Attempt(string what, Action work)

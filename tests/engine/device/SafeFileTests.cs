@@ -88,6 +88,36 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("newer", Read());
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(".previous")]
+    public void AFolderWhereACopyBelongsIsSetAsideAndSavingGoesOn(string copy)
+    {
+        Write("older", "newer");
+        File.Delete(SavePath + copy);
+        Directory.CreateDirectory(SavePath + copy).CreateSubdirectory("inside");
+
+        Assert.Equal(copy == "" ? "older" : "newer", Read());
+        Write("newest", "last");
+
+        Assert.Equal("last", Read());
+        Assert.True(Directory.Exists(Path.Combine(SavePath + ".damaged-1", "inside")));
+        Assert.DoesNotContain(_host.LogLines, line => line.Contains("Could not save"));
+    }
+
+    [Fact]
+    public void AFileWhereTheFolderBelongsIsSetAsideAndSavingGoesOn()
+    {
+        string folder = Path.Combine(Device.DataFolder, "Saves");
+        string save = Path.Combine(folder, "Save.data");
+        File.WriteAllText(folder, "not a folder");
+
+        Assert.True(new SafeFile(save).Write([.. "saved"u8]));
+
+        Assert.Equal("saved", new SafeFile(save).Read(Encoding.UTF8.GetString));
+        Assert.Equal("not a folder", File.ReadAllText(folder + ".damaged-1"));
+    }
+
     private static string? Read() => new SafeFile(SavePath).Read(Encoding.UTF8.GetString);
 
     private static void Write(params string[] texts) =>
