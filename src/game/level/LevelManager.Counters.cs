@@ -32,8 +32,8 @@ public sealed partial class LevelManager
         if (itemStatusAnim is null && Stage.FindTagged(Tags.LevelItemStatus) is { } status)
         {
             itemStatusAnim = status.Get<Animator>();
-            _gemIcon = status.Child("Gem")?.Child("Gem Image");
-            _skillIcon = status.Child("Skill")?.Child("Skill Image");
+            _gemIcon = status.Child(Tags.GemCounterChild)?.Child(Tags.GemIconChild);
+            _skillIcon = status.Child(Tags.SkillCounterChild)?.Child(Tags.SkillIconChild);
         }
         keyStatusAnim ??= Stage.FindTagged(Tags.KeyItemStatus)?.Get<Animator>();
     }

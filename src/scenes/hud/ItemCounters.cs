@@ -17,8 +17,24 @@ internal static class ItemCounters
         var counters = Picture("ui/pill", 424, HudScene.PillHeight)
             .Tagged(Tags.LevelItemStatus)
             .With(
-                Counter("Gem", Picture("pickups/gem", 56), 136, out var gemCount, out var gemCheck).At(-164, 0),
-                Counter("Skill", Picture("pickups/atom", 62), 96, out var skillCount, out var skillCheck).At(56, 0)
+                Counter(
+                        Tags.GemCounterChild,
+                        Tags.GemIconChild,
+                        Picture("pickups/gem", 56),
+                        136,
+                        out var gemCount,
+                        out var gemCheck
+                    )
+                    .At(-164, 0),
+                Counter(
+                        Tags.SkillCounterChild,
+                        Tags.SkillIconChild,
+                        Picture("pickups/atom", 62),
+                        96,
+                        out var skillCount,
+                        out var skillCheck
+                    )
+                    .At(56, 0)
             );
         return counters.With(
             Bouncing(counters),
@@ -35,10 +51,17 @@ internal static class ItemCounters
         );
     }
 
-    private static Widget Counter(string name, Widget icon, float width, out Label count, out Label check) =>
+    private static Widget Counter(
+        string name,
+        string iconName,
+        Widget icon,
+        float width,
+        out Label count,
+        out Label check
+    ) =>
         new(
             name,
-            icon.Named($"{name} Image"),
+            icon.Named(iconName),
             Count(width).At(36 + width / 2, 0).Having(out count),
             Icon(Icons.CHECK_CIRCLE, 56)
                 .Colored(Ink.Green)

@@ -44,6 +44,10 @@ public static class Tags
     public const string SpritesChild = "sprites";
     public const string PortalChild = "GoalPortal";
     public const string PlayerSpriteChild = "Sprite";
+    public const string GemCounterChild = "Gem";
+    public const string GemIconChild = "Gem Image";
+    public const string SkillCounterChild = "Skill";
+    public const string SkillIconChild = "Skill Image";
 
     public static bool IsPlayer(this SceneObject node) => node.Tag == Player;
 
