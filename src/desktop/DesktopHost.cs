@@ -136,6 +136,9 @@ public sealed partial class DesktopHost : IHost, IDisposable
         }
         if (!CanCreateFilesIn(path))
             throw new StartupException($"Cannot use {path} as the data folder. No file can be made in it.");
+        // The saves keep to folders of their own in it, which can be made read-only just as well.
+        if (FoldersIn(path).FirstOrDefault(folder => !CanCreateFilesIn(folder)) is { } closed)
+            throw new StartupException($"Cannot use {path} as the data folder. No file can be made in {closed}.");
         Own(DataFolderLock.Take(path) ?? throw new StartupException($"The game is already running on {path}."));
         return path;
     }
@@ -153,6 +156,19 @@ public sealed partial class DesktopHost : IHost, IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return false;
+        }
+    }
+
+    private static string[] FoldersIn(string folder)
+    {
+        try
+        {
+            return Directory.GetDirectories(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A folder that may be written but not listed still serves, since the game knows its files by name.
+            return [];
         }
     }
 

@@ -18,6 +18,25 @@ public class CommandLineTests
         Assert.Empty(game.Output);
     }
 
+    [Fact]
+    public void AFolderInTheDataFolderThatCannotBeWrittenKeepsTheGameFromStarting()
+    {
+        var data = Directory.CreateTempSubdirectory("quirkvat-data-");
+        try
+        {
+            // Not to be written by anyone, as a folder of saves that was made read-only would be to its player.
+            Directory.CreateSymbolicLink(Path.Combine(data.FullName, "User Data"), "/proc/self");
+            using var game = new GameProcess(screen: null, ["--data-dir", data.FullName]);
+
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains("User Data", Assert.Single(game.Errors));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("--help", "(?s)--data-dir.*--development.*--log.*--version")]
     [InlineData("--version", @"^\d+\.\d+\.\d+$")]
