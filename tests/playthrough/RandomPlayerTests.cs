@@ -11,8 +11,9 @@ public class RandomPlayerTests(ITestOutputHelper output)
     private const double UsualHours = 0.75;
 
     /// <summary>
-    /// Set RANDOM_PLAYER_HOURS for a long run, and RANDOM_PLAYER_SEED to begin elsewhere or repeat a failure. Only the
-    /// usual run is known to reach every panel that it must; any other run fails only on a fault that it finds.
+    /// Set RANDOM_PLAYER_HOURS for a long run, and RANDOM_PLAYER_SEED to begin elsewhere or repeat a failure. The usual
+    /// run must reach every panel, and so must a longer one from the usual seed, which plays the same seeds first; a run
+    /// from another seed fails only on a fault that it finds.
     /// </summary>
     [Fact]
     public void NothingThatARandomPlayerDoesBreaksTheGame()
@@ -45,7 +46,7 @@ public class RandomPlayerTests(ITestOutputHelper output)
         output.WriteLine($"Seen: {string.Join(", ", SceneTable.Names.Intersect(visited))}");
         output.WriteLine($"Never seen: {string.Join(", ", SceneTable.Names.Except(visited))}");
         Assert.True(faults.Count == 0, string.Join("\n\n", faults));
-        if (firstSeed == UsualSeed && hours == UsualHours)
+        if (firstSeed == UsualSeed && hours >= UsualHours)
             Assert.Superset(new HashSet<string> { "Passed", "Failed", "PauseMenu", "Store", "Settings" }, visited);
     }
 
