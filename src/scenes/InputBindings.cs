@@ -8,32 +8,32 @@ public static class InputBindings
         {
             Axes =
             {
-                ["Horizontal"] = new(
+                [InputNames.Horizontal] = new(
                     PadAxis.LeftX,
                     new([Key.Left, Key.A], PadButton.Left),
                     new([Key.Right, Key.D], PadButton.Right)
                 ),
-                ["Vertical"] = new(
+                [InputNames.Vertical] = new(
                     PadAxis.LeftY,
                     new([Key.Down, Key.S], PadButton.Down),
                     new([Key.Up, Key.W], PadButton.Up)
                 ),
-                ["LT"] = new(PadAxis.LeftTrigger, default, new([Key.Z])),
-                ["RT"] = new(PadAxis.RightTrigger, default, new([Key.C])),
+                [InputNames.LT] = new(PadAxis.LeftTrigger, default, new([Key.Z])),
+                [InputNames.RT] = new(PadAxis.RightTrigger, default, new([Key.C])),
             },
             Buttons =
             {
-                ["Jump"] = new([Key.Space], PadButton.A),
-                ["Submit"] = new([Key.Return], PadButton.A),
-                ["Fire1"] = new([Key.R], PadButton.Y),
-                ["Fire2"] = new([Key.Backspace], PadButton.B),
-                ["Fire3"] = new([Key.X], PadButton.X),
-                ["LB"] = new([Key.Q], PadButton.LeftBumper),
-                ["RB"] = new([Key.E], PadButton.RightBumper),
-                ["View"] = new([Key.Tab], PadButton.View),
-                ["Menu"] = new([Key.M], PadButton.Menu),
-                ["LeftJoyButton"] = new([Key.F], PadButton.LeftStick),
-                ["RightJoyButton"] = new([Key.G], PadButton.RightStick),
+                [InputNames.Jump] = new([Key.Space], PadButton.A),
+                [InputNames.Submit] = new([Key.Return], PadButton.A),
+                [InputNames.Fire1] = new([Key.R], PadButton.Y),
+                [InputNames.Fire2] = new([Key.Backspace], PadButton.B),
+                [InputNames.Fire3] = new([Key.X], PadButton.X),
+                [InputNames.LB] = new([Key.Q], PadButton.LeftBumper),
+                [InputNames.RB] = new([Key.E], PadButton.RightBumper),
+                [InputNames.View] = new([Key.Tab], PadButton.View),
+                [InputNames.Menu] = new([Key.M], PadButton.Menu),
+                [InputNames.LeftJoyButton] = new([Key.F], PadButton.LeftStick),
+                [InputNames.RightJoyButton] = new([Key.G], PadButton.RightStick),
             },
         };
 }

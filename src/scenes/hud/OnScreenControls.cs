@@ -9,7 +9,7 @@ internal static class OnScreenControls
     private const float SlotSize = 380;
     private const float ZoneSize = SlotSize / 3;
 
-    public static Vector2 Stick => new(Input.Axis("Horizontal"), Input.Axis("Vertical"));
+    public static Vector2 Stick => new(Input.Axis(InputNames.Horizontal), Input.Axis(InputNames.Vertical));
 
     /// <summary>A corner of the screen with one of each control, of which the listener shows at most one.</summary>
     public static Widget Slot(ControlSlot listener, string tag, Vector2 corner)
@@ -94,7 +94,7 @@ internal static class OnScreenControls
         return new Widget(
             "BoxButton",
             picture,
-            new VirtualButton(() => Input.Held("Jump"), box.TurnOn, box.TurnOff),
+            new VirtualButton(() => Input.Held(InputNames.Jump), box.TurnOn, box.TurnOff),
             box
         ).Filling(30);
     }

@@ -34,10 +34,10 @@ internal sealed class PageFocus : Component
     protected override void OnFrame()
     {
         var input = Input.Raw;
-        var step = _steering.Step(input.Axis("Horizontal"), input.Axis("Vertical"));
-        if (input.Pressed(Key.Escape) || input.Pressed("Fire2"))
+        var step = _steering.Step(input.Axis(InputNames.Horizontal), input.Axis(InputNames.Vertical));
+        if (input.Pressed(Key.Escape) || input.Pressed(InputNames.Fire2))
             Back?.Click();
-        else if (input.Pressed("Submit") || input.Pressed("Jump"))
+        else if (input.Pressed(InputNames.Submit) || input.Pressed(InputNames.Jump))
             Current?.TryGet<Button>()?.Click();
         else if (step != Vector2.Zero && Current is not null && Nearest(Current, step) is { } next)
             MoveTo(next);

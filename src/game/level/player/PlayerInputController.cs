@@ -106,7 +106,11 @@ public sealed partial class PlayerInputController : Component
         if (updateControls)
             (_userData, updateControls) = (UserManagement.Instance.UserData, false);
         if (!IsTouchControl(_userData))
-            (h, v, jump) = (Input.Axis("Horizontal"), Input.Axis("Vertical"), Input.Held("Jump"));
+            (h, v, jump) = (
+                Input.Axis(InputNames.Horizontal),
+                Input.Axis(InputNames.Vertical),
+                Input.Held(InputNames.Jump)
+            );
     }
 
     private void ReadKeyboard()

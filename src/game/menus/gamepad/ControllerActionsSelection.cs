@@ -47,7 +47,7 @@ public sealed class ControllerActionsSelection : GamepadControl
         }
 
         // A stick is never pushed quite straight, so only the axis that it leans along most counts.
-        var (across, up) = (Input.Axis("Horizontal"), Input.Axis("Vertical"));
+        var (across, up) = (Input.Axis(InputNames.Horizontal), Input.Axis(InputNames.Vertical));
         float onward = MathF.Abs(across) > MathF.Abs(up) ? across : -up;
         if (onward < 0)
             Move(ControllerButtonPosition.Up);

@@ -23,7 +23,7 @@ public sealed class FocusWalker(List<(Control Control, Outline Ring)> stops, Con
 
     protected override void ReadInput()
     {
-        var step = _steering.Step(Input.Axis("Horizontal"), Input.Axis("Vertical"));
+        var step = _steering.Step(Input.Axis(InputNames.Horizontal), Input.Axis(InputNames.Vertical));
         if (_woken && Input.TouchCount > 0)
         {
             _woken = false;

@@ -19,24 +19,24 @@ public abstract class GamepadControl : Component
     public static bool WasPressed(ControllerButton button) =>
         button switch
         {
-            ControllerButton.A => Input.Pressed("Jump") || Input.Pressed("Submit"),
-            ControllerButton.B => Input.Pressed("Fire2"),
-            ControllerButton.X => Input.Pressed("Fire3"),
-            ControllerButton.Y => Input.Pressed("Fire1"),
-            ControllerButton.Lb => Input.Pressed("LB"),
-            ControllerButton.Rb => Input.Pressed("RB"),
-            ControllerButton.View => Input.Pressed("View"),
-            ControllerButton.Menu => Input.Pressed("Menu"),
-            ControllerButton.LeftJoyButton => Input.Pressed("LeftJoyButton"),
-            ControllerButton.RightJoyButton => Input.Pressed("RightJoyButton"),
+            ControllerButton.A => Input.Pressed(InputNames.Jump) || Input.Pressed(InputNames.Submit),
+            ControllerButton.B => Input.Pressed(InputNames.Fire2),
+            ControllerButton.X => Input.Pressed(InputNames.Fire3),
+            ControllerButton.Y => Input.Pressed(InputNames.Fire1),
+            ControllerButton.Lb => Input.Pressed(InputNames.LB),
+            ControllerButton.Rb => Input.Pressed(InputNames.RB),
+            ControllerButton.View => Input.Pressed(InputNames.View),
+            ControllerButton.Menu => Input.Pressed(InputNames.Menu),
+            ControllerButton.LeftJoyButton => Input.Pressed(InputNames.LeftJoyButton),
+            ControllerButton.RightJoyButton => Input.Pressed(InputNames.RightJoyButton),
             _ => false,
         };
 
     protected static bool IsPulled(ControllerAxis axis) =>
         axis switch
         {
-            ControllerAxis.Lt => Input.Axis("LT") != 0,
-            ControllerAxis.Rt => Input.Axis("RT") != 0,
+            ControllerAxis.Lt => Input.Axis(InputNames.LT) != 0,
+            ControllerAxis.Rt => Input.Axis(InputNames.RT) != 0,
             _ => false,
         };
 

@@ -36,7 +36,7 @@ public abstract class Strip : GamepadControl
     {
         if (!GamepadMode || !IsInFront(this))
             return;
-        int direction = MathF.Sign(Input.Axis("Horizontal"));
+        int direction = MathF.Sign(Input.Axis(InputNames.Horizontal));
         int target = scrollFocusController.CurrentIndex + direction;
         if (target < 0 || target >= scrollFocusController.FocusPoints.Count)
             return;
