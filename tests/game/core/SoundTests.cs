@@ -67,6 +67,18 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void ACrossFadeToTheSongThatPlaysAloneLeavesItWhole()
+    {
+        _game.Host.RunFor(2);
+        Music.CrossFadeVolume(GameAudioType.Title, GameAudioType.Game, 0.33f, 1, 0.1f, 0.2f);
+        for (int tick = 0; tick < Time.TicksPerSecond; tick++)
+        {
+            _game.Host.RunFor(Time.RealDelta);
+            Assert.Equal((1, 0), Volumes);
+        }
+    }
+
+    [Fact]
     public void MutingOutlivesARestart()
     {
         _game.Profile.SetMusicMuted(true);

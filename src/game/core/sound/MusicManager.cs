@@ -57,6 +57,10 @@ public sealed class MusicManager : Component
     {
         while (crossFadingIn || crossFadingOut || fadingIn || fadingOut)
             yield return Wait.RealSeconds(TurnPollSeconds);
+
+        // The song already plays alone: fading it in again would cut it to silence first.
+        if (Track(fadeIn) is { Volume: >= 1 } && Track(fadeOut) is null or { Volume: <= 0 })
+            yield break;
         crossFadingIn = crossFadingOut = true;
         CrankUpAudio(fadeIn, inFadeInterval, inFadeWait);
         CrankDownAudio(fadeOut, outFadeInterval, outFadeWait);

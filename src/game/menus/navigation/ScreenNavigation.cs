@@ -98,15 +98,9 @@ public sealed partial class ScreenNavigation : HandShake
         }
     }
 
-    /// <summary>
-    /// The change of music on the way out of a level. The failed panel has already brought the title song in, and
-    /// fading it in again would cut it to silence first.
-    /// </summary>
-    public static void CrossFadeToTitle(float outFadeInterval = 0.2f)
-    {
-        if (!Scenes.SceneActive(SceneNames.Failed))
-            Hub.Music?.CrossFadeVolume(GameAudioType.Title, GameAudioType.Game, 0.33f, 1, outFadeInterval, 0.2f);
-    }
+    /// <summary>The change of music on the way out of a level, or as the failed panel opens.</summary>
+    public static void CrossFadeToTitle(float outFadeInterval = 0.2f) =>
+        Hub.Music?.CrossFadeVolume(GameAudioType.Title, GameAudioType.Game, 0.33f, 1, outFadeInterval, 0.2f);
 
     protected override void OnStart() => Listen(_navigateButton = Get<Button>(), GoToScene);
 

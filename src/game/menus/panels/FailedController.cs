@@ -28,8 +28,7 @@ public sealed class FailedController : NextLevelPanel
         HandShake.Release(worldButton, replayButton, payToContinue, playAdToContinue);
 
     /// <summary>The title song comes in as the panel opens, and stays while the player leaves from here.</summary>
-    public void StartCrossFade() =>
-        Hub.Music?.CrossFadeVolume(GameAudioType.Title, GameAudioType.Game, 0.33f, 1, 0.1f, 0.2f);
+    public void StartCrossFade() => ScreenNavigation.CrossFadeToTitle(outFadeInterval: 0.1f);
 
     /// <summary>Play goes on: the level's song comes back as at the start of the level.</summary>
     public void BringBackLevelSong() =>
