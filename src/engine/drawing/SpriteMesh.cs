@@ -23,11 +23,8 @@ internal sealed partial class SpriteMesh
     private int _vertexCount;
     private int _indexCount;
 
-    // The edges that the pieces are cut along, and the corners of a piece as it is cut, with room for those of the next cut.
+    // The clip region of the sprite in screen pixels: the edges that its pieces are cut along.
     private readonly List<Edge> _edges = [];
-    private SKPoint[] _polygon = new SKPoint[16];
-    private SKPoint[] _cut = new SKPoint[16];
-    private int _corners;
 
     private SKMatrix _toScreen;
     private uint _color;
@@ -41,8 +38,8 @@ internal sealed partial class SpriteMesh
     public bool HasRoomFor(int pieces) => _vertexCount + 8 * pieces < ushort.MaxValue;
 
     /// <summary>
-    /// Begins a sprite of a raster, in the coordinates of its pieces. They are cut to a convex outline if one is given,
-    /// and to a rectangle of the screen if one is given.
+    /// Begins a sprite of a raster, in the coordinates of its pieces. Its clip region is the screen a hair within its
+    /// sides, and within that a rectangle of the screen if one is given, and a convex outline of the pieces if one is given.
     /// </summary>
     public void BeginSprite(
         Raster raster,
@@ -55,114 +52,46 @@ internal sealed partial class SpriteMesh
         (Raster, _origin, _toScreen, _color) = (raster, raster.Origin, toScreen, (uint)color);
         _edges.Clear();
         if (outline is not null)
-            CutTo(outline);
-        if (within is { } rect && toScreen.TryInvert(out var fromScreen))
         {
-            Span<SKPoint> corners =
-            [
-                new(rect.Left, rect.Top),
-                new(rect.Right, rect.Top),
-                new(rect.Right, rect.Bottom),
-                new(rect.Left, rect.Bottom),
-            ];
-            fromScreen.MapPoints(corners, corners);
+            Span<SKPoint> corners = stackalloc SKPoint[outline.Count];
+            for (int i = 0; i < corners.Length; i++)
+                corners[i] = OnScreen(outline[i]);
             CutTo(corners);
         }
-
-        // Each cut adds a corner at most.
-        if (_polygon.Length < 4 + _edges.Count)
-            (_polygon, _cut) = (new SKPoint[4 + _edges.Count], new SKPoint[4 + _edges.Count]);
+        var region = new SKRect(EdgeMargin, EdgeMargin, Screen.Width - EdgeMargin, Screen.Height - EdgeMargin);
+        if (within is { } rect)
+            region.Intersect(rect);
+        _edges.Add(new Edge(1, 0, region.Left));
+        _edges.Add(new Edge(-1, 0, -region.Right));
+        _edges.Add(new Edge(0, 1, region.Top));
+        _edges.Add(new Edge(0, -1, -region.Bottom));
     }
 
     /// <summary>Adds a piece: the pixels <paramref name="from"/> of the raster shown over <paramref name="over"/>.</summary>
     public void Add(SKRect from, SKRect over)
     {
         from.Offset(_origin);
-        switch (Placing(over))
-        {
-            case Place.Outside:
-                return;
-            case Place.Inside:
-                AddWhole(from, over);
-                return;
-        }
-
-        _polygon[0] = new(over.Left, over.Top);
-        _polygon[1] = new(over.Right, over.Top);
-        _polygon[2] = new(over.Right, over.Bottom);
-        _polygon[3] = new(over.Left, over.Bottom);
-        _corners = 4;
-        for (int i = 0; i < _edges.Count && _corners > 0; i++)
-            CutAlong(_edges[i]);
-        if (_corners < 3)
-            return;
-
-        int start = Reserve(_corners, 3 * (_corners - 2));
-        if (start < 0)
-            return;
-
-        // The raster maps on to the piece without turning, so its pixels follow the cut points along each axis.
-        var scale = new SKPoint(from.Width / over.Width, from.Height / over.Height);
-        for (int i = 0; i < _corners; i++)
-        {
-            var at = _polygon[i];
-            _positions[start + i] = at;
-            _pixels[start + i] = new(from.Left + (at.X - over.Left) * scale.X, from.Top + (at.Y - over.Top) * scale.Y);
-        }
-        Finish(start, _corners, even: true);
+        Span<Corner> corners =
+        [
+            new(OnScreen(new(over.Left, over.Top)), new(from.Left, from.Top)),
+            new(OnScreen(new(over.Right, over.Top)), new(from.Right, from.Top)),
+            new(OnScreen(new(over.Right, over.Bottom)), new(from.Right, from.Bottom)),
+            new(OnScreen(new(over.Left, over.Bottom)), new(from.Left, from.Bottom)),
+        ];
+        AddCut(corners);
     }
 
-    /// <summary>Adds a quadrilateral, given by its corners in turn and the pixels of the raster at each.</summary>
+    /// <summary>
+    /// Adds a quadrilateral, given by its corners in turn and the pixels of the raster at each. The raster lies on each of
+    /// its two triangles alone, so each is cut alone.
+    /// </summary>
     public void AddQuad(ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> pixels)
     {
-        int first = Reserve(4, 6);
-        if (first < 0)
-            return;
+        Span<Corner> at = stackalloc Corner[4];
         for (int i = 0; i < 4; i++)
-            (_positions[first + i], _pixels[first + i]) = (corners[i], pixels[i] + _origin);
-        Finish(first, 4, even: false);
-    }
-
-    private enum Place
-    {
-        Inside,
-        Outside,
-        Across,
-    }
-
-    /// <summary>Where a piece lies against the edges: most lie wholly on one side, and need no cutting.</summary>
-    private Place Placing(SKRect over)
-    {
-        // The corners furthest in and furthest out along each edge's normal tell.
-        var place = Place.Inside;
-        foreach (var edge in _edges)
-        {
-            var (inward, outward) = (
-                new SKPoint(edge.X >= 0 ? over.Right : over.Left, edge.Y >= 0 ? over.Bottom : over.Top),
-                new SKPoint(edge.X >= 0 ? over.Left : over.Right, edge.Y >= 0 ? over.Top : over.Bottom)
-            );
-            if (edge.Side(inward) < 0)
-                return Place.Outside;
-            if (edge.Side(outward) < 0)
-                place = Place.Across;
-        }
-        return place;
-    }
-
-    private void AddWhole(SKRect from, SKRect over)
-    {
-        int first = Reserve(4, 6);
-        if (first < 0)
-            return;
-        _positions[first] = new(over.Left, over.Top);
-        _positions[first + 1] = new(over.Right, over.Top);
-        _positions[first + 2] = new(over.Right, over.Bottom);
-        _positions[first + 3] = new(over.Left, over.Bottom);
-        _pixels[first] = new(from.Left, from.Top);
-        _pixels[first + 1] = new(from.Right, from.Top);
-        _pixels[first + 2] = new(from.Right, from.Bottom);
-        _pixels[first + 3] = new(from.Left, from.Bottom);
-        Finish(first, 4, even: true);
+            at[i] = new(OnScreen(corners[i]), pixels[i] + _origin);
+        AddCut([at[0], at[1], at[2]]);
+        AddCut([at[0], at[2], at[3]]);
     }
 
     /// <summary>Draws the triangles with a paint whose shader is the raster's, on a canvas in screen pixels, and forgets them.</summary>
@@ -191,7 +120,7 @@ internal sealed partial class SpriteMesh
     /// <summary>Adds the edges of a convex outline to those that the pieces are cut along.</summary>
     private void CutTo(ReadOnlySpan<SKPoint> outline)
     {
-        // Clockwise on the canvas, whichever way the outline was given.
+        // Clockwise on the screen, whichever way the outline was given.
         float area = 0;
         for (int i = 0; i < outline.Length; i++)
             area += Cross(outline[i], outline[(i + 1) % outline.Length]);
@@ -200,30 +129,6 @@ internal sealed partial class SpriteMesh
             var (a, b) = (outline[i], outline[(i + 1) % outline.Length]);
             _edges.Add(area < 0 ? Edge.Through(b, a) : Edge.Through(a, b));
         }
-    }
-
-    private void CutTo(IReadOnlyList<SKPoint> outline)
-    {
-        Span<SKPoint> corners = stackalloc SKPoint[outline.Count];
-        for (int i = 0; i < corners.Length; i++)
-            corners[i] = outline[i];
-        CutTo(corners);
-    }
-
-    /// <summary>Keeps the part of the polygon on the inner side of one edge.</summary>
-    private void CutAlong(Edge edge)
-    {
-        int kept = 0;
-        for (int i = 0; i < _corners; i++)
-        {
-            var (p, q) = (_polygon[i], _polygon[i + 1 < _corners ? i + 1 : 0]);
-            (float sideP, float sideQ) = (edge.Side(p), edge.Side(q));
-            if (sideP >= 0)
-                _cut[kept++] = p;
-            if ((sideP >= 0) != (sideQ >= 0))
-                _cut[kept++] = Lerp(p, q, sideP / (sideP - sideQ));
-        }
-        (_polygon, _cut, _corners) = (_cut, _polygon, kept);
     }
 
     /// <summary>The first of some new vertices, or -1 where the indices could not number them. No sprite comes near it.</summary>
@@ -245,77 +150,56 @@ internal sealed partial class SpriteMesh
         return first;
     }
 
-    /// <summary>Takes the new vertices on to the screen, and joins them into triangles.</summary>
-    /// <param name="even">Whether the raster lies evenly over the whole polygon, rather than over each triangle alone.</param>
-    private void Finish(int first, int count, bool even)
+    private SKPoint OnScreen(SKPoint p)
     {
         var m = _toScreen;
-        bool inside = true;
-        for (int i = first; i < first + count; i++)
-        {
-            var p = _positions[i];
-            p = new(m.ScaleX * p.X + m.SkewX * p.Y + m.TransX, m.SkewY * p.X + m.ScaleY * p.Y + m.TransY);
-            inside &=
-                p.X >= EdgeMargin
-                && p.Y >= EdgeMargin
-                && p.X <= Screen.Width - EdgeMargin
-                && p.Y <= Screen.Height - EdgeMargin;
-            (_positions[i], _colors[i]) = (p, _color);
-        }
-        if (inside)
-            Join(first, count);
-        else
-            CutToScreen(first, count, even);
+        return new(m.ScaleX * p.X + m.SkewX * p.Y + m.TransX, m.SkewY * p.X + m.ScaleY * p.Y + m.TransY);
     }
 
-    private void Join(int first, int count)
+    /// <summary>Adds the part of a convex polygon on the screen that lies in the clip region, as a fan of triangles.</summary>
+    private void AddCut(scoped ReadOnlySpan<Corner> polygon)
     {
-        for (int i = 1; i + 1 < count; i++)
+        // Most pieces lie wholly on the inner side of every edge, and need no cutting.
+        bool across = false;
+        foreach (var edge in _edges)
+        {
+            int outside = 0;
+            foreach (var corner in polygon)
+                outside += edge.Side(corner.At) < 0 ? 1 : 0;
+            if (outside == polygon.Length)
+                return;
+            across |= outside > 0;
+        }
+
+        if (across)
+        {
+            // Each edge cuts a corner off at most.
+            Span<Corner> corners = stackalloc Corner[polygon.Length + _edges.Count];
+            Span<Corner> cut = stackalloc Corner[corners.Length];
+            polygon.CopyTo(corners);
+            int count = polygon.Length;
+            foreach (var edge in _edges)
+            {
+                count = Keep(corners, count, cut, edge);
+                cut[..count].CopyTo(corners);
+            }
+            if (count < 3)
+                return;
+            polygon = corners[..count];
+        }
+
+        int n = polygon.Length;
+        int first = Reserve(n, 3 * (n - 2));
+        if (first < 0)
+            return;
+        for (int i = 0; i < n; i++)
+            (_positions[first + i], _pixels[first + i], _colors[first + i]) = (polygon[i].At, polygon[i].Pixel, _color);
+        for (int i = 1; i + 1 < n; i++)
         {
             _indices[_indexCount++] = (ushort)first;
             _indices[_indexCount++] = (ushort)(first + i);
             _indices[_indexCount++] = (ushort)(first + i + 1);
         }
-    }
-
-    /// <summary>Puts the new vertices, which reach beyond the screen, back as the part of them that lies a hair within it.</summary>
-    private void CutToScreen(int first, int count, bool even)
-    {
-        Span<Corner> given = stackalloc Corner[count];
-        for (int i = 0; i < count; i++)
-            given[i] = new(_positions[first + i], _pixels[first + i]);
-        _vertexCount = first;
-
-        // Where the raster lies on each triangle alone, each is cut alone, so that it goes on lying there as before.
-        if (even)
-            AddWithinScreen(given);
-        else
-        {
-            for (int i = 1; i + 1 < count; i++)
-                AddWithinScreen([given[0], given[i], given[i + 1]]);
-        }
-    }
-
-    private void AddWithinScreen(ReadOnlySpan<Corner> polygon)
-    {
-        // Each side cuts a corner off at most.
-        Span<Corner> corners = stackalloc Corner[polygon.Length + 4];
-        Span<Corner> cut = stackalloc Corner[polygon.Length + 4];
-        polygon.CopyTo(corners);
-        var (right, bottom) = (Screen.Width - EdgeMargin, Screen.Height - EdgeMargin);
-        int n = Keep(corners, polygon.Length, cut, new Edge(1, 0, EdgeMargin));
-        n = Keep(cut, n, corners, new Edge(-1, 0, -right));
-        n = Keep(corners, n, cut, new Edge(0, 1, EdgeMargin));
-        n = Keep(cut, n, corners, new Edge(0, -1, -bottom));
-        if (n < 3)
-            return;
-
-        int start = Reserve(n, 3 * (n - 2));
-        if (start < 0)
-            return;
-        for (int k = 0; k < n; k++)
-            (_positions[start + k], _pixels[start + k], _colors[start + k]) = (corners[k].At, corners[k].Pixel, _color);
-        Join(start, n);
     }
 
     /// <summary>Keeps the part of a polygon on the inner side of an edge, and gives the number of its corners.</summary>
@@ -352,7 +236,7 @@ internal sealed partial class SpriteMesh
 
     private static float Cross(SKPoint a, SKPoint b) => a.X * b.Y - a.Y * b.X;
 
-    /// <summary>An edge of an outline, clockwise on the canvas: what lies inside has a side of at least 0.</summary>
+    /// <summary>An edge of the clip region, clockwise on the screen: what lies inside has a side of at least 0.</summary>
     private readonly record struct Edge(float X, float Y, float Offset)
     {
         public static Edge Through(SKPoint a, SKPoint b)
