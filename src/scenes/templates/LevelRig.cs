@@ -5,8 +5,9 @@ public sealed class LevelRig
 {
     private const int Chances = 3;
 
-    // When the last chance is lost, the camera draws back towards the whole level until the failed panel comes, but no
-    // farther than this half height: a large level would become a sheet of crumbs.
+    // When the last chance is lost, the camera draws back over where the player was until the failed panel comes, with
+    // the view kept inside the level: far enough to show a small level whole on a wide screen, but no farther than this
+    // half height, or a large level would become a sheet of crumbs.
     private const float FarthestDrawBack = 12;
     private const float DrawBackSeconds = 1.5f;
     private const float WideScreen = 16f / 9;
@@ -28,7 +29,7 @@ public sealed class LevelRig
         Camera = new CameraController { startHandler = StartHandler };
         DrawBack = new CameraAnimationUtility
         {
-            destinationVector = bounds.Center,
+            keepInside = bounds,
             zoomTarget = MathF.Min(MathF.Max(bounds.Height, bounds.Width / WideScreen) / 2, FarthestDrawBack),
             duration = DrawBackSeconds,
         };

@@ -81,9 +81,11 @@ public sealed class CameraTests : LevelTest
     {
         Play(0, 0.5f, Slab(0, -0.5f, 2));
         Level.playerLives = 0;
-        HoldUntil(RouteKeys.Right, () => Game.LoadedScenes.Contains("Failed"));
-        Assert.Equal(0, View.Center.Length(), 0.01f);
+        var lastSeen = Position;
+        HoldUntil(RouteKeys.Right, () => Failed(ref lastSeen));
         Assert.Equal(24, View.Height, 0.01f);
+        Assert.True(View.Contains(lastSeen), $"The player left the level at {lastSeen}, out of the view {View}.");
+        Assert.Equal(-200, View.Min.Y, 0.01f);
 
         Stage.Unload("Failed");
         Level.ResetAndRespawn(1);
@@ -91,6 +93,41 @@ public sealed class CameraTests : LevelTest
         Hold(RouteKeys.None, 4);
         Assert.True(View.Contains(Position));
         Assert.True(View.Height < 14, $"The view is {View.Height} high.");
+    }
+
+    private bool Failed(ref Vector2 lastSeen)
+    {
+        lastSeen = Level.player?.Position ?? lastSeen;
+        return Game.LoadedScenes.Contains("Failed");
+    }
+
+    [Theory]
+    [InlineData(10, 5, 10, 5)]
+    [InlineData(45, -29, 100 / 2f - 12 * 16 / 9f, -18)]
+    [InlineData(-45, 29, 12 * 16 / 9f - 100 / 2f, 18)]
+    public void TheDrawBackKeepsItsViewInsideTheLevelAsNearAsItCanToWhereItBegan(
+        float x,
+        float y,
+        float endX,
+        float endY
+    )
+    {
+        var level = Rect.Around(Vector2.Zero, new Vector2(100, 60));
+        Assert.Equal(new Vector2(endX, endY), DrawnBack(level, new Vector2(x, y)).Center);
+        Assert.Equal(Vector2.Zero, DrawnBack(Rect.Around(Vector2.Zero, new Vector2(30, 20)), new Vector2(x, y)).Center);
+    }
+
+    private Rect DrawnBack(Rect level, Vector2 from)
+    {
+        var drawBack = new CameraAnimationUtility
+        {
+            keepInside = level,
+            zoomTarget = 12,
+            activated = true,
+        };
+        Game.Scenes["DrawBack"] = () => [new SceneObject("Camera", new Camera(), drawBack).At(from)];
+        Game.Start("DrawBack").Host.RunFor(drawBack.duration + 0.5f);
+        return View;
     }
 
     [Fact]
