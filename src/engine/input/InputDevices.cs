@@ -63,6 +63,10 @@ public sealed class InputDevices
     {
         var under = down && _reportedPlaces.TryGetValue(id, out var place) ? PointerRouter.WidgetAt(place) : null;
         _reports.Enqueue(new(Kind.PointerButton, id, Down: down, Under: under));
+
+        // A finger that leaves is gone for good, as its pointer is; the mouse stays where it is.
+        if (!down && id != Pointer.MouseId)
+            _reportedPlaces.Remove(id);
     }
 
     /// <summary>Turns the wheel by notches; away from the player is positive.</summary>
