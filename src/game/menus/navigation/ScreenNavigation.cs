@@ -102,6 +102,10 @@ public sealed partial class ScreenNavigation : HandShake
     public static void CrossFadeToTitle(float outFadeInterval = 0.2f) =>
         Hub.Music?.CrossFadeVolume(GameAudioType.Title, GameAudioType.Game, 0.33f, 1, outFadeInterval, 0.2f);
 
+    /// <summary>The change of music as a level begins, or goes on after a continue.</summary>
+    public static void CrossFadeToLevel() =>
+        Hub.Music?.CrossFadeVolume(GameAudioType.Game, GameAudioType.Title, 0.33f, 1, 0.1f, 0.2f);
+
     protected override void OnStart() => Listen(_navigateButton = Get<Button>(), GoToScene);
 
     private string NextLevelScene => OwnCanvas.Get<NextLevelPanel>().nextLevel!.sceneName;

@@ -31,8 +31,7 @@ public sealed class FailedController : NextLevelPanel
     public void StartCrossFade() => ScreenNavigation.CrossFadeToTitle(outFadeInterval: 0.1f);
 
     /// <summary>Play goes on: the level's song comes back as at the start of the level.</summary>
-    public void BringBackLevelSong() =>
-        Hub.Music?.CrossFadeVolume(GameAudioType.Game, GameAudioType.Title, 0.33f, 1, 0.1f, 0.2f);
+    public void BringBackLevelSong() => ScreenNavigation.CrossFadeToLevel();
 
     public void EnablePromoBadge() => promoBadge?.Active = !UserManagement.Instance.UserData.SkipAds;
 

@@ -20,8 +20,7 @@ public sealed class PreviewAnimationHandler : Component
         _goalAnimator?.SetBool(AnimatorParameters.AnimationReady, true);
     }
 
-    public void StartCrossFade() =>
-        Hub.Music?.CrossFadeVolume(GameAudioType.Game, GameAudioType.Title, 0.33f, 1, 0.1f, 0.2f);
+    public void StartCrossFade() => ScreenNavigation.CrossFadeToLevel();
 
     protected override void OnStart() =>
         _goalAnimator = Stage.Find<Goal>()?.Owner.Child(Tags.PortalChild)?.Get<Animator>();
