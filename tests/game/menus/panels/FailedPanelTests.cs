@@ -104,6 +104,13 @@ public sealed class FailedPanelTests : IDisposable
                 quietest = Math.Min(quietest, Volumes.Title);
                 return _game.LoadedScenes.SequenceEqual(["World"]);
             });
+
+        // The way out fades its music after the levels are up; the song must still be whole once it has.
+        for (int tick = 0; tick < 2 * Time.TicksPerSecond; tick++)
+        {
+            _game.Host.Tick();
+            quietest = Math.Min(quietest, Volumes.Title);
+        }
         Assert.Equal(1, quietest);
     }
 
