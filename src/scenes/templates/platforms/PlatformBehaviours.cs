@@ -3,8 +3,8 @@ namespace Quirkvat.Scenes;
 /// <summary>
 /// What each behaviour that a platform carries as a component of its own brings with it: what the platform is made of,
 /// how it hangs, and the card that a level with it calls for. The templates, the dressing, the reader of level files and
-/// the level tool's cards all go by this list. Sticky, magnetic, launcher and breakaway are not here: every platform's
-/// agent carries those, and a potion can switch them on anywhere.
+/// the level tool's cards all go by this list. Sticky, magnetic, launcher and breakaway are not here: every platform
+/// carries those, and its agent turns them on where the level or a potion says.
 /// </summary>
 public static class PlatformBehaviours
 {
