@@ -8,16 +8,15 @@ internal sealed class OwnTitle(string name) : Component
 {
     public static bool IsNeeded(string name) => GlobalSettingsManager.Instance.GetLevelInfo(name) is null;
 
+    // Each panel comes once at a time; finding one allocates nothing, as every tick of a level must.
     protected override void OnFrame()
     {
-        foreach (var preview in Stage.FindAll<PreviewController>())
+        if (Stage.Find<PreviewController>() is { } preview)
         {
             preview.board.levelDisplay.Text = name;
             preview.levelDescription.Text = "";
         }
-        foreach (var results in Stage.FindAll<WinController>())
-            results.board.levelDisplay.Text = name;
-        foreach (var failed in Stage.FindAll<FailedController>())
-            failed.levelName.Text = name;
+        Stage.Find<WinController>()?.board.levelDisplay.Text = name;
+        Stage.Find<FailedController>()?.levelName.Text = name;
     }
 }
