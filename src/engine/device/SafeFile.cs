@@ -20,7 +20,7 @@ public sealed class SafeFile(string path)
     public T? Read<T>(Func<byte[], T?> decode)
         where T : class
     {
-        var value = ReadCopy(path, decode);
+        var value = ReadUnfinished(decode) ?? ReadCopy(path, decode);
         if (value is null && (value = ReadCopy(_previous, decode)) is not null)
             Log.Warning($"Using the previous copy of {path}.");
         else if (value is null && _damaged.Count > 0)
@@ -69,6 +69,27 @@ public sealed class SafeFile(string path)
                 _damaged.Clear();
             }
         );
+
+    // A new copy is left behind only by a save that did not finish: it is the newest, if it was written whole. One
+    // that was cut short is no damage, and the next save writes over it.
+    private T? ReadUnfinished<T>(Func<byte[], T?> decode)
+        where T : class
+    {
+        if (!File.Exists(_next))
+            return null;
+        try
+        {
+            var value = decode(Verified(File.ReadAllBytes(_next)));
+            if (value is not null)
+                Log.Warning($"Using the copy of {path} that a save left unfinished.");
+            return value;
+        }
+        catch (Exception exception)
+        {
+            Log.Message($"A save of {path} was cut short. {exception.Message}");
+            return null;
+        }
+    }
 
     private T? ReadCopy<T>(string copy, Func<byte[], T?> decode)
         where T : class

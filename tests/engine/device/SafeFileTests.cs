@@ -67,9 +67,31 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal("newest", Read());
         Assert.Equal("scribble", File.ReadAllText(SavePath + ".damaged-1"));
 
-        // As after a crash between the two renames of a save.
+        // As after a crash between the two renames of a save: the new copy is whole, and is the newest.
         File.Move(SavePath, SavePath + ".next");
-        Assert.Equal("older", Read());
+        Assert.Equal("newest", Read());
+    }
+
+    [Theory]
+    [InlineData("before the renames", "newest")]
+    [InlineData("between the renames", "newest")]
+    [InlineData("while the new copy was written", "newer")]
+    public void ASaveCutShortByACrashLosesNothingThatWasWhole(string crash, string read)
+    {
+        Write("older", "newer");
+        string other = SavePath + ".elsewhere";
+        Assert.True(new SafeFile(other).Write([.. "newest"u8]));
+        byte[] whole = File.ReadAllBytes(other);
+        File.Delete(other);
+
+        File.WriteAllBytes(SavePath + ".next", crash.StartsWith("while") ? whole[..^2] : whole);
+        if (crash.StartsWith("between"))
+            File.Move(SavePath, SavePath + ".previous", overwrite: true);
+
+        Assert.Equal(read, Read());
+        Write("last");
+        Assert.Equal("last", Read());
+        Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.damaged-*"));
     }
 
     [Fact]
