@@ -18,14 +18,15 @@ internal static class Benchmark
         // of them changes from one run to the next. Each of them is played.
         var mostDrawn = survey.Levels.OrderByDescending(level => level.FrameMs).Take(MostDrawnPlayed);
 
-        double referenceBefore = Probe<double>("reference");
         var plays = mostDrawn
             .Select(level => level.Name)
             .Append(mostTicked)
             .Distinct()
             .Select(level => Probe<PlayProbe.Findings>("play", level))
             .ToList();
-        double reference = Math.Min(referenceBefore, Probe<double>("reference"));
+
+        // Each play is held to the reference frame drawn between its own frames, which bore the same load.
+        var heaviest = plays.MaxBy(play => play.FrameMs / play.ReferenceMs)!;
         var launch = Probe<LaunchProbe.Findings>("launch");
         var loads = Probe<LoadProbe.Findings>("loads");
         var popups = Probe<Dictionary<string, double>>("popups");
@@ -48,9 +49,13 @@ internal static class Benchmark
                 .Noting($"{crowd.PlainTickMs:0.###} ms on {mostTicked} with one tick after another"),
             Figure.Worst("allocation a tick", allocations, 1000, "B"),
             Figure.Worst("full collections in a level", Played(play => play.FullCollections), 0, ""),
-            Figure
-                .Worst("frame, median", Played(play => play.FrameMs), 2 * reference, "ms")
-                .Noting($"twice the reference frame of {reference:0.00} ms"),
+            new(
+                "frame, median",
+                heaviest.FrameMs,
+                2 * heaviest.ReferenceMs,
+                "ms",
+                $"{heaviest.Level}; twice the reference frame of {heaviest.ReferenceMs:0.00} ms"
+            ),
             Figure.Worst("frame, 99th percentile", Played(play => play.SlowFrameMs), FrameMs, "ms"),
             new("launch to the first picture", launch.PictureMs, 2 * launch.BareWindowMs, "ms", "twice a bare window"),
             new("launch to the consent form", launch.ConsentMs, 1500, "ms"),

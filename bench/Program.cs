@@ -14,6 +14,10 @@ internal static class Program
         if (args is ["clear"])
             return BareWindow.ClearOnce();
 
+        // Started by a play, which asks it for a frame at a time.
+        if (args is ["reference"])
+            return ReferenceFrame.Serve();
+
         // Without a device no sound would be decoded or mixed, and a real one would play the whole benchmark aloud.
         Variables.Set("SDL_AUDIO_DRIVER", "dummy");
         using var screen = VirtualScreen.StartUnlessThereIsADisplay();
@@ -25,7 +29,6 @@ internal static class Program
             ["launch"] => LaunchProbe.Run(),
             ["survey"] => SurveyProbe.Run(),
             ["play", var level] => PlayProbe.Run(level),
-            ["reference"] => ReferenceFrame.MedianMs(),
             ["loads"] => LoadProbe.Run(),
             ["popups"] => PopupProbe.Run(),
             ["crowd", var level] => CrowdProbe.Run(level),
@@ -33,7 +36,7 @@ internal static class Program
         };
         if (findings is null)
         {
-            Console.Error.WriteLine("Probes: launch, survey, play LEVEL, reference, loads, popups, crowd LEVEL.");
+            Console.Error.WriteLine("Probes: launch, survey, play LEVEL, loads, popups, crowd LEVEL.");
             return BadUsage;
         }
         Console.WriteLine(JsonSerializer.Serialize(findings));

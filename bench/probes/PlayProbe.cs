@@ -5,6 +5,12 @@ internal sealed class PlayProbe(string level)
 {
     private const int MostFrames = (int)Playthrough.LongestRun * Time.TicksPerSecond;
 
+    // Every other frame of play is followed by a reference frame, in the wait for the next one. It begins half a frame
+    // after the played one began, so that each of them comes after a rest, as it did when each was drawn alone: one
+    // drawn straight after the other would find the drawing code, which the two processes share, warm.
+    private const int FramesAReference = 2;
+    private const double FrameMs = 1000.0 / Time.TicksPerSecond;
+
     private readonly Playthrough _run = Levels.MasterRun(level);
     private readonly List<double> _frames = new(MostFrames);
     private readonly List<double> _ticks = new(MostFrames);
@@ -12,10 +18,13 @@ internal sealed class PlayProbe(string level)
     private long _routeBytes;
     private Findings? _findings;
 
+    private ReferenceFrame.Between _reference = null!;
+
     public static Findings Run(string level)
     {
         var probe = new PlayProbe(level);
-        WindowedGame.Run(probe.Script, offline: true);
+        using (probe._reference = new ReferenceFrame.Between())
+            WindowedGame.Run(probe.Script, offline: true);
         return probe._findings!;
     }
 
@@ -37,6 +46,12 @@ internal sealed class PlayProbe(string level)
             _frames.Add(game.FrameMs - _routeMs);
             if (game.Frame.Ticks > 0)
                 _ticks.Add((game.Frame.Ticking.TotalMilliseconds - _routeMs) / game.Frame.Ticks);
+            if (_frames.Count % FramesAReference == 0)
+            {
+                if (FrameMs / 2 - game.FrameMs is > 0 and var rest)
+                    Thread.Sleep(TimeSpan.FromMilliseconds(rest));
+                _reference.Draw();
+            }
         }
         double bytesPerTick = (double)(meter.Bytes - _routeBytes) / (Time.Tick - firstTick);
         collections = GC.CollectionCount(2) - collections;
@@ -49,6 +64,7 @@ internal sealed class PlayProbe(string level)
             _frames.Median(),
             _frames.Percentile(99),
             _frames.Max(),
+            _reference.MedianMs,
             Memory.PeakMiB
         );
     }
@@ -70,6 +86,7 @@ internal sealed class PlayProbe(string level)
         double FrameMs,
         double SlowFrameMs,
         double SlowestFrameMs,
+        double ReferenceMs,
         double PeakMiB
     );
 }
